@@ -1,0 +1,8 @@
+namespace Pipfleet.Engine.Diagnostics;
+
+public enum LogLevel
+{
+    Info,
+    Warning,
+    Error,
+}

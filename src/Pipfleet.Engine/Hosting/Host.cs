@@ -1,0 +1,31 @@
+using Pipfleet.Engine.Scenes;
+using Pipfleet.Engine.Timing;
+
+namespace Pipfleet.Engine.Hosting;
+
+/// <summary>Runs the engine on a clock that the caller advances. It needs no window and no sound card.</summary>
+public static class Host
+{
+    /// <summary>Runs one whole frame that lasts <paramref name="seconds"/> of real time.</summary>
+    public static void Advance(float seconds)
+    {
+        Time.BeginFrame(seconds);
+        SceneLoader.Run();
+
+        while (Time.NextPhysicsStep())
+        {
+            Steps.Run(Callback.PhysicsStep);
+        }
+
+        Steps.Run(Callback.Frame);
+        NamedCalls.Run();
+        Routines.Run(atEndOfFrame: false);
+
+        Steps.Run(Callback.LateFrame);
+
+        Routines.Run(atEndOfFrame: true);
+    }
+
+    /// <summary>Gives the game its last word before the program ends.</summary>
+    public static void Shutdown() => App.RaiseQuitting();
+}

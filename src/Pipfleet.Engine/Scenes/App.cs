@@ -1,0 +1,26 @@
+namespace Pipfleet.Engine.Scenes;
+
+/// <summary>What the game and the program around it tell each other.</summary>
+public static class App
+{
+    /// <summary>Raised once, after the last frame, whether the game or the player asked to quit.</summary>
+    public static event Action? Quitting;
+
+    public static event Action? LowMemory;
+
+    public static bool QuitRequested { get; private set; }
+
+    /// <summary>Frames a second; -1 leaves the pace to the display.</summary>
+    public static int TargetFrameRate { get; set; } = -1;
+
+    public static int VSyncCount { get; set; } = 1;
+
+    public static bool CursorVisible { get; set; } = true;
+
+    /// <summary>Ends the program once the current frame is over.</summary>
+    public static void Quit() => QuitRequested = true;
+
+    public static void ReportLowMemory() => LowMemory?.Invoke();
+
+    internal static void RaiseQuitting() => Quitting?.Invoke();
+}

@@ -1,0 +1,67 @@
+using System.Diagnostics;
+using System.Reflection;
+using System.Text.Json;
+
+namespace Pipfleet.TestSupport;
+
+/// <summary>The engine and the game keep their state in static classes, so each test runs in a process of its own.</summary>
+public static class Isolated
+{
+    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(8);
+    private static readonly JsonSerializerOptions Json = new() { IncludeFields = true };
+
+    /// <summary>
+    /// Runs <paramref name="body"/> with fresh static state, and fails if it throws or the engine catches an exception.
+    /// It may capture plain values, such as a theory's arguments or a folder's path, but not the test class.
+    /// </summary>
+    public static void Run(Action body)
+    {
+        var type = body.Method.DeclaringType!;
+        var stem = Path.ChangeExtension(type.Assembly.Location, null);
+        var start = new ProcessStartInfo("dotnet")
+        {
+            ArgumentList =
+            {
+                "exec", "--depsfile", $"{stem}.deps.json", "--runtimeconfig", $"{stem}.runtimeconfig.json",
+                typeof(Isolated).Assembly.Location,
+                type.AssemblyQualifiedName!, body.Method.Name, JsonSerializer.Serialize(Captured(body.Target), Json),
+            },
+            Environment = { ["DOTNET_TieredPGO"] = "0" },
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
+
+        using var process = Process.Start(start)!;
+        var (output, errors) = (process.StandardOutput.ReadToEndAsync(), process.StandardError.ReadToEndAsync());
+        if (!process.WaitForExit(Patience))
+        {
+            process.Kill(entireProcessTree: true);
+            throw new TimeoutException($"The test hung.\n{output.Result}");
+        }
+
+        if (process.ExitCode != 0)
+            throw new IsolatedFailure($"{errors.Result}\n{output.Result}");
+    }
+
+    internal static void RunHere(string typeName, string methodName, string captured)
+    {
+        const BindingFlags any = BindingFlags.Instance | BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic;
+        var type = Type.GetType(typeName, throwOnError: true)!;
+        var method = type.GetMethod(methodName, any, Type.EmptyTypes)!;
+        var target = method.IsStatic ? null : Activator.CreateInstance(type);
+        foreach (var (name, value) in JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(captured)!)
+        {
+            var field = type.GetField(name)!;
+            field.SetValue(target, value.Deserialize(field.FieldType, Json));
+        }
+
+        method.Invoke(target, BindingFlags.DoNotWrapExceptions, null, null, null);
+    }
+
+    private static Dictionary<string, object?> Captured(object? closure) =>
+        (closure?.GetType().GetFields(BindingFlags.Instance | BindingFlags.Public) ?? [])
+            .Where(field => !field.FieldType.IsSubclassOf(typeof(Delegate)))
+            .ToDictionary(field => field.Name, field => field.GetValue(closure));
+
+    private sealed class IsolatedFailure(string message) : Exception(message);
+}
