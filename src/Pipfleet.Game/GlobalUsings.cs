@@ -4,3 +4,4 @@ global using Pipfleet.Engine.Maths;
 global using Pipfleet.Engine.Scenes;
 global using Pipfleet.Engine.Tiles;
 global using Pipfleet.Engine.Timing;
+global using Pipfleet.Engine.Tweening;

@@ -1,5 +1,6 @@
 using Pipfleet.Engine.Scenes;
 using Pipfleet.Engine.Timing;
+using Pipfleet.Engine.Tweening;
 
 namespace Pipfleet.Engine.Hosting;
 
@@ -15,11 +16,13 @@ public static class Host
         while (Time.NextPhysicsStep())
         {
             Steps.Run(Callback.PhysicsStep);
+            Tweens.Run();
         }
 
         Steps.Run(Callback.Frame);
         NamedCalls.Run();
         Routines.Run(atEndOfFrame: false);
+        Tweens.Run();
 
         Steps.Run(Callback.LateFrame);
 
