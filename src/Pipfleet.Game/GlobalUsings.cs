@@ -1,3 +1,4 @@
+global using Pipfleet.Engine.Audio;
 global using Pipfleet.Engine.Content;
 global using Pipfleet.Engine.Diagnostics;
 global using Pipfleet.Engine.Maths;

@@ -1,3 +1,4 @@
+using Pipfleet.Engine.Audio;
 using Pipfleet.Engine.Scenes;
 using Pipfleet.Engine.Timing;
 using Pipfleet.Engine.Tweening;
@@ -27,6 +28,7 @@ public static class Host
         Steps.Run(Callback.LateFrame);
 
         Routines.Run(atEndOfFrame: true);
+        Mixer.Step();
     }
 
     /// <summary>Gives the game its last word before the program ends.</summary>
