@@ -7,7 +7,7 @@ namespace Pipfleet.Engine.Tiles;
 /// <summary>A sparse grid of tiles whose cell (0, 0) has its lower-left corner at the object. Never turned or scaled.</summary>
 public sealed class Tilemap : Component, IGridTarget
 {
-    public const float CellSize = 2f;
+    public const float CellSize = IGridTarget.CellSize;
 
     [Authored]
     private Dictionary<Cell, Tile> tiles = [];
