@@ -12,6 +12,7 @@ internal sealed class ObjectBuilder
     private readonly List<(Component Component, ContentNode Values)> components = [];
     private readonly List<Parameters> scopes = [];
     private readonly List<RoomGrid> grids = [];
+    private readonly List<(SceneObject Built, ContentNode Group)> moves = [];
 
     public IReadOnlyList<SceneObject> AddRoots(IEnumerable<ContentEntry> definitions)
     {
@@ -27,6 +28,7 @@ internal sealed class ObjectBuilder
             errors.Attempt(() => new ValueReader(new ReferenceOrigin(component.SceneObject, roots)).SetMembers(values, component));
         foreach (var grid in grids)
             errors.Attempt(() => grid.Paint(roots));
+        errors.Attempt(MoveIntoGroups);
         errors.ThrowIfAny();
 
         foreach (var scope in scopes)
@@ -49,6 +51,8 @@ internal sealed class ObjectBuilder
             built.Attach(part);
         scopes.Add(definition.Parameters);
         errors.Attempt(() => SetProperties(built, definition, around.Grid));
+        if (around.Grid?.Room.Transform == around.Parent && around.Parent is not null && definition.Property("into") is { } group)
+            moves.Add((built, group));
 
         var grid = definition.Property("grid") is null ? null : new RoomGrid(built, definition);
         var inside = new Surroundings(built.Transform, definition.Parameters, grid ?? around.Grid, around.Depth + 1);
@@ -63,6 +67,18 @@ internal sealed class ObjectBuilder
         }
 
         return built;
+    }
+
+    // This comes last, so that names are looked up from the room in which they were written.
+    private void MoveIntoGroups()
+    {
+        foreach (var batch in moves.GroupBy(move => (Room: move.Built.Transform.Parent!, move.Group.Text)).ToList())
+        {
+            var origin = new ReferenceOrigin(batch.Key.Room.SceneObject, roots);
+            var group = (Transform)References.Resolve(batch.First().Group, typeof(Transform), origin);
+            foreach (var (built, _) in batch)
+                built.Transform.SetParent(group);
+        }
     }
 
     private List<Component> MakeComponents(ObjectDefinition definition)

@@ -56,7 +56,8 @@ internal sealed class ObjectDefinition
                 Properties.Remove(entry.Key == "at" ? "cell" : "at");
                 Properties[entry.Key] = entry.Value;
                 break;
-            case "name" or "offset" or "z" or "angle" or "scale" or "tag" or "layer" or "active" or "grid" or "legend" or "scatter":
+            case "name" or "offset" or "z" or "angle" or "scale" or "tag" or "layer" or "active":
+            case "grid" or "legend" or "scatter" or "into":
                 Properties[entry.Key] = MapNode.Merge(Properties.GetValueOrDefault(entry.Key), entry.Value);
                 break;
             default:

@@ -31,6 +31,8 @@ internal sealed class RoomGrid
         }
     }
 
+    public SceneObject Room => room;
+
     /// <summary>The world position of the middle of a cell, given as column and row.</summary>
     public Vector2 CenterOf(Vector2 cell) =>
         room.Transform.ToWorld(new Vector2(cell.X + 0.5f, -cell.Y - 0.5f) * IGridTarget.CellSize);
