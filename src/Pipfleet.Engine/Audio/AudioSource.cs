@@ -21,8 +21,8 @@ public sealed class AudioSource : Component, IVoiceOwner
 
     float IVoiceOwner.Gain => Volume;
 
-    /// <summary>Starts again from the beginning. The delay is in real seconds.</summary>
-    public void Play(float delay = 0f)
+    /// <summary>Starts again from the beginning.</summary>
+    public void Play()
     {
         Stop();
         if (!IsActiveAndEnabled || SoundBank.Find(Sound) is not { } group)
@@ -30,7 +30,6 @@ public sealed class AudioSource : Component, IVoiceOwner
 
         voice = new Voice(this, group.Variations[0])
         {
-            Delay = delay,
             Follows = Positional ? Transform : null,
             Range = group.Settings.Range,
         };

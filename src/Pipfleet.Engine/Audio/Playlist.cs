@@ -21,7 +21,7 @@ public static class Playlist
 
     public static void Play(string name, bool fromStart = false)
     {
-        if (SoundBank.FindMusic(name) is not { } clip)
+        if (SoundBank.FindMusic(name) is not { } clip || (clip == Source?.Clip && !fromStart))
             return;
 
         if (current is not null)
