@@ -1,1 +1,16 @@
-return 0;
+using Pipfleet.Bake.Sound;
+using Pipfleet.Engine.Audio;
+using Pipfleet.Engine.Content;
+
+try
+{
+    SoundBake.Run(ContentPaths.Root, SoundBank.Folder);
+    return 0;
+}
+catch (ContentException exception)
+{
+    // In this form the build shows each line as an error of its own.
+    foreach (var error in exception.Errors)
+        Console.Error.WriteLine($"bake : error : {error}");
+    return 1;
+}

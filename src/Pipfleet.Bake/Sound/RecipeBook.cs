@@ -9,7 +9,7 @@ public sealed class RecipeBook(string folder)
 {
     private static readonly JsonSerializerOptions WithFields = new() { IncludeFields = true };
 
-    private readonly Dictionary<string, Recipe> recipes = Definitions.Read(folder, "recipe", node => node.As<Recipe>());
+    private readonly Dictionary<string, Recipe> recipes = Definitions.Read<Recipe>(folder, "recipe");
 
     public IEnumerable<(string Name, Recipe Recipe)> Groups =>
         recipes.Where(pair => char.IsUpper(pair.Key[0])).Select(pair => (pair.Key, pair.Value));

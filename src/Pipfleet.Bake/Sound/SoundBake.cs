@@ -8,8 +8,8 @@ namespace Pipfleet.Bake.Sound;
 /// <summary>Turns the recipes in "sounds" and the scores in "music" into a bank of samples and notes.</summary>
 public static class SoundBake
 {
-    /// <summary>Changes with the synthesiser's code.</summary>
-    internal static Guid Version => typeof(SoundBake).Module.ModuleVersionId;
+    /// <summary>Changes with the synthesiser's source, which is embedded for the purpose, and with no other code.</summary>
+    internal static string Version { get; } = HashSources();
 
     /// <summary>Does nothing if nothing has changed since the last time.</summary>
     /// <exception cref="ContentException">A recipe or a score is broken.</exception>
@@ -18,12 +18,12 @@ public static class SoundBake
         var soundsFolder = Path.Combine(contentFolder, "sounds");
         var musicFolder = Path.Combine(contentFolder, "music");
         var stampPath = Path.Combine(outputFolder, "stamp.txt");
-        var stamp = Stamp(soundsFolder, musicFolder);
+        var stamp = Version + Hash(new[] { soundsFolder, musicFolder }.SelectMany(ContentLibrary.FilesIn).Select(File.OpenRead));
         if (File.Exists(stampPath) && File.ReadAllText(stampPath) == stamp)
             return;
 
         var book = new RecipeBook(soundsFolder);
-        var scores = Definitions.Read(musicFolder, "score", node => node.As<Score>(), name => char.IsUpper(name[0]))
+        var scores = Definitions.Read<Score>(musicFolder, "score")
             .Select(pair => (Name: pair.Key, Score: pair.Value, Reading: new ScoreReading(pair.Value)))
             .ToList();
 
@@ -75,9 +75,22 @@ public static class SoundBake
         return groups;
     }
 
-    private static string Stamp(params string[] folders) => Version + string.Concat(
-        from folder in folders
-        where Directory.Exists(folder)
-        from path in Directory.GetFiles(folder, "*.yaml", SearchOption.AllDirectories).Order()
-        select "\n" + Convert.ToHexString(SHA1.HashData(File.ReadAllBytes(path))));
+    private static string HashSources()
+    {
+        var assembly = typeof(SoundBake).Assembly;
+        var sources = assembly.GetManifestResourceNames().Where(name => name.StartsWith("Sound/")).Order();
+        return Hash(sources.Select(name => assembly.GetManifestResourceStream(name)!));
+    }
+
+    private static string Hash(IEnumerable<Stream> streams)
+    {
+        var hashes = new List<byte>();
+        foreach (var stream in streams)
+        {
+            using (stream)
+                hashes.AddRange(SHA1.HashData(stream));
+        }
+
+        return Convert.ToHexString(SHA1.HashData([.. hashes]));
+    }
 }

@@ -1,3 +1,4 @@
+using Pipfleet.Engine.Content;
 using Pipfleet.Engine.Diagnostics;
 
 namespace Pipfleet.Engine.Audio;
@@ -17,7 +18,7 @@ public static class SoundBank
             field = value;
             bank = null;
         }
-    } = Path.Combine(AppContext.BaseDirectory, "baked", "sound");
+    } = Path.Combine(ContentPaths.Baked, "sound");
 
     public static IReadOnlyDictionary<string, SoundGroup> Groups => Bank.Groups;
 

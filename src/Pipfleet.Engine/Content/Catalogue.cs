@@ -32,6 +32,16 @@ internal sealed class Catalogue(string kind)
         }
     }
 
+    /// <summary>A definition's own values laid over those it inherits, with its parameters filled in.</summary>
+    public ContentNode Values(ContentNode definition)
+    {
+        var layers = new List<ContentNode>();
+        Unfold(definition, null, layers);
+        var entries = layers.Aggregate(MapNode.Merge).Entries
+            .Where(entry => entry.Key is not ("is" or "include" or "abstract" or ['$', ..]));
+        return new Parameters(layers, null).Fill(new MapNode([.. entries], definition.Place));
+    }
+
     /// <summary>Appends the definitions that a node inherits and includes, most basic first, and then the node itself.</summary>
     public void Unfold(ContentNode node, Parameters? outer, List<ContentNode> layers) => Unfold(node, outer, layers, []);
 

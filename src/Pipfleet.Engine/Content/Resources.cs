@@ -66,14 +66,7 @@ public static class Resources
     }
 
     /// <summary>An asset's own values laid over those it inherits, with its parameters filled in.</summary>
-    internal static ContentNode AssetValues(ContentNode definition)
-    {
-        var layers = new List<ContentNode>();
-        ContentLibrary.Assets.Unfold(definition, null, layers);
-        var entries = layers.Aggregate(MapNode.Merge).Entries
-            .Where(entry => entry.Key is not ("is" or "include" or "abstract" or ['$', ..]));
-        return new Parameters(layers, null).Fill(new MapNode([.. entries], definition.Place));
-    }
+    internal static ContentNode AssetValues(ContentNode definition) => ContentLibrary.Assets.Values(definition);
 
     // The thing is on the shelf before its values are read, so that two of them may refer to each other.
     private static T? Complete<T>(Dictionary<string, T> shelf, string name, T? thing, Action readValues)
