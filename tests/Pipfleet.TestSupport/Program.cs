@@ -1,3 +1,5 @@
+using Pipfleet.Engine.Storage;
+
 namespace Pipfleet.TestSupport;
 
 /// <summary>The far side of <see cref="Isolated.Run"/>.</summary>
@@ -6,6 +8,8 @@ internal static class Program
     private static int Main(string[] arguments)
     {
         TestLog.Listen();
+        using var userFolder = new TempFolder();
+        UserFolder.Location = userFolder.Path;
         try
         {
             Isolated.RunHere(arguments[0], arguments[1], arguments[2]);

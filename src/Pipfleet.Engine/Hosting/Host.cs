@@ -1,5 +1,6 @@
 using Pipfleet.Engine.Audio;
 using Pipfleet.Engine.Scenes;
+using Pipfleet.Engine.Storage;
 using Pipfleet.Engine.Timing;
 using Pipfleet.Engine.Tweening;
 
@@ -32,5 +33,9 @@ public static class Host
     }
 
     /// <summary>Gives the game its last word before the program ends.</summary>
-    public static void Shutdown() => App.RaiseQuitting();
+    public static void Shutdown()
+    {
+        App.RaiseQuitting();
+        Preferences.Flush();
+    }
 }

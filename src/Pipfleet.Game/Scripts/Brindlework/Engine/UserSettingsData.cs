@@ -1,11 +1,116 @@
+using static Pipfleet.Engine.Storage.Preferences;
+
 namespace Pipfleet.Game;
 
-// TODO: the stored settings.
+/// <summary>The player's preferences, shared by all slots. Changes reach the disk with <see cref="Save"/>.</summary>
 public static class UserSettingsData
 {
-    public static float MasterVolume { get; set; } = 1f;
+    public const string ControlModeId = "ControlMode";
+    public const string ControllerTypeId = "Controller Type";
+    public const string CursorSizeId = "Cursor Size";
+    public const string CustomControlsId = "CustomControls";
+    public const string FullscreenId = "Fullscreen";
+    public const string FPSLimitId = "FPSLimit";
+    public const string KeyboardLayoutId = "Keyboard Layout";
+    public const string LanguageId = "Language";
+    public const string LensDistorsionId = "LensDistorsion";
+    public const string MasterVolumeId = "Master Volume";
+    public const string MusicVolumeId = "Music Volume";
+    public const string ResolutionId = "Resolution";
+    public const string RumbleId = "Rumble";
+    public const string ScreenFlashId = "Screen Flash";
+    public const string ScreenShakeId = "Screen Shake";
+    public const string SoundsVolumeId = "Sounds Volume";
+    public const string StarterScreenSeenId = "StarterScreen Seen";
+    public const string VSyncId = "VSync";
+    public const string FixedJoystickId = "FixedJoystick";
+    public const string ShowDebugBtnId = "DebugBtn";
+    public const string RightStickSuperShootId = "RightStickSuperShoot";
+    public const string CameraViewSizeId = "Camera View Size";
 
-    public static float MusicVolume { get; set; } = 1f;
+    /// <summary>The number of a <see cref="ControlModeType"/>.</summary>
+    public static int ControlMode { get => GetInt(ControlModeId); set => Set(ControlModeId, value); }
 
-    public static float SoundsVolume { get; set; } = 1f;
+    /// <summary>The name of a <see cref="GamepadType"/>, or empty.</summary>
+    public static string ControllerType { get => GetText(ControllerTypeId); set => Set(ControllerTypeId, value); }
+
+    /// <summary>The number of a <see cref="KeyboardLayoutType"/>.</summary>
+    public static int KeyboardLayout { get => GetInt(KeyboardLayoutId); set => Set(KeyboardLayoutId, value); }
+
+    public static float CursorSize { get => GetFloat(CursorSizeId); set => Set(CursorSizeId, value); }
+    public static string CustomControls { get => GetText(CustomControlsId); set => Set(CustomControlsId, value); }
+    public static bool Fullscreen { get => GetFlag(FullscreenId); set => SetFlag(FullscreenId, value); }
+    public static int FPSLimit { get => GetInt(FPSLimitId); set => Set(FPSLimitId, value); }
+    public static string Language { get => GetText(LanguageId); set => Set(LanguageId, value); }
+    public static bool LensDistorsion { get => GetFlag(LensDistorsionId); set => SetFlag(LensDistorsionId, value); }
+    public static float MasterVolume { get => GetFloat(MasterVolumeId); set => Set(MasterVolumeId, value); }
+    public static float MusicVolume { get => GetFloat(MusicVolumeId); set => Set(MusicVolumeId, value); }
+    public static int Resolution { get => GetInt(ResolutionId); set => Set(ResolutionId, value); }
+    public static float Rumble { get => GetFloat(RumbleId); set => Set(RumbleId, value); }
+    public static float ScreenFlash { get => GetFloat(ScreenFlashId); set => Set(ScreenFlashId, value); }
+    public static float ScreenShake { get => GetFloat(ScreenShakeId); set => Set(ScreenShakeId, value); }
+    public static float SoundsVolume { get => GetFloat(SoundsVolumeId); set => Set(SoundsVolumeId, value); }
+    public static bool StarterScreenSeen { get => GetFlag(StarterScreenSeenId); set => SetFlag(StarterScreenSeenId, value); }
+    public static bool VSync { get => GetFlag(VSyncId); set => SetFlag(VSyncId, value); }
+    public static bool FiexdJoyStick { get => GetFlag(FixedJoystickId); set => SetFlag(FixedJoystickId, value); }
+    public static bool ShowDebugBtn { get => GetFlag(ShowDebugBtnId); set => SetFlag(ShowDebugBtnId, value); }
+    public static float CameraViewSize { get => GetFloat(CameraViewSizeId); set => Set(CameraViewSizeId, value); }
+
+    public static bool RightStickSuperShoot
+    {
+        get => GetFlag(RightStickSuperShootId);
+        set => SetFlag(RightStickSuperShootId, value);
+    }
+
+    public static bool ShootAimAssist => ControlMode == (int)ControlModeType.AimAssist;
+
+    public static bool ShootAutoFire => ControlMode == (int)ControlModeType.AutoFire;
+
+    /// <summary>Fills in the settings that have no value yet.</summary>
+    public static void InitDefaultValue()
+    {
+        var layout = Translations.SystemLanguage == "French" ? KeyboardLayoutType.AZERTY : KeyboardLayoutType.QWERTY;
+        Default(ControlModeId, (int)ControlModeType.AutoFire, Set);
+        Default(ControllerTypeId, "", Set);
+        Default(CursorSizeId, 0.65f, Set);
+        Default(CustomControlsId, "", Set);
+        Default(FullscreenId, true, SetFlag);
+        Default(FPSLimitId, 60, Set);
+        Default(KeyboardLayoutId, (int)layout, Set);
+        Default(LensDistorsionId, true, SetFlag);
+        Default(MasterVolumeId, 1f, Set);
+        Default(MusicVolumeId, 1f, Set);
+        Default(ResolutionId, -1, Set);
+        Default(RumbleId, 1f, Set);
+        Default(ScreenFlashId, 1f, Set);
+        Default(ScreenShakeId, 1f, Set);
+        Default(SoundsVolumeId, 1f, Set);
+        Default(StarterScreenSeenId, false, SetFlag);
+        Default(VSyncId, false, SetFlag);
+        Default(FixedJoystickId, false, SetFlag);
+        Default(RightStickSuperShootId, false, SetFlag);
+        Default(ShowDebugBtnId, false, SetFlag);
+        Default(CameraViewSizeId, 0f, Set);
+    }
+
+    public static void SetDefaultLanguage()
+    {
+        if (Has(LanguageId))
+            return;
+
+        Loc.SetLanguage(PlatformConfig.Current is { IsEN: false } ? "Chinese (Simplified)" : "English");
+        Log.Info($"Language set to {Language} based on platform config.");
+    }
+
+    public static void Save() => Flush();
+
+    private static bool GetFlag(string key) => GetInt(key) == 1;
+
+    private static void SetFlag(string key, bool value) => Set(key, value ? 1 : 0);
+
+    private static void Default<T>(string key, T value, Action<string, T> set)
+    {
+        if (!Has(key))
+            set(key, value);
+    }
 }

@@ -1,0 +1,74 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
+namespace Pipfleet.Engine.Storage;
+
+/// <summary>Typed values by key, held in memory until <see cref="Store"/> writes them to the <see cref="UserFolder"/>.</summary>
+public sealed class SaveFile
+{
+    public const string Extension = ".sav";
+    public const string BackupSuffix = ".bac";
+
+    private static readonly JsonSerializerOptions Format = new()
+    {
+        IncludeFields = true,
+        WriteIndented = true,
+        NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,
+        Converters = { new JsonStringEnumConverter() },
+    };
+
+    private readonly Dictionary<string, JsonElement> entries;
+
+    /// <summary>Starts empty, whatever the disk holds under that name.</summary>
+    public SaveFile(string name)
+        : this(name, []) { }
+
+    private SaveFile(string name, Dictionary<string, JsonElement> entries)
+    {
+        Name = name;
+        this.entries = entries;
+    }
+
+    public string Name { get; }
+
+    /// <summary>A file that does not exist opens empty.</summary>
+    /// <exception cref="DamagedFileException"/>
+    /// <exception cref="IOException"/>
+    public static SaveFile Open(string name)
+    {
+        if (UserFolder.Read(name) is not { } content)
+            return new SaveFile(name);
+        return new SaveFile(name, Decode(name, () => JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(content)));
+    }
+
+    /// <summary>Copies the file as it is on disk. False if there is none.</summary>
+    public static bool Backup(string name) => UserFolder.Copy(name, name + BackupSuffix);
+
+    /// <summary>False if there is no backup.</summary>
+    public static bool RestoreBackup(string name) => UserFolder.Copy(name + BackupSuffix, name);
+
+    public bool Has(string key) => entries.ContainsKey(key);
+
+    /// <summary>A fresh copy of the value, or <paramref name="fallback"/> if the key is missing.</summary>
+    /// <exception cref="DamagedFileException">The entry is not of that type.</exception>
+    public T Get<T>(string key, T fallback) =>
+        entries.TryGetValue(key, out var entry) ? Decode(Name, () => entry.Deserialize<T>(Format)) : fallback;
+
+    /// <summary>Keeps the value as it is now; later changes to it are not seen.</summary>
+    public void Set<T>(string key, T value) => entries[key] = JsonSerializer.SerializeToElement(value, Format);
+
+    /// <exception cref="IOException">The file on disk is as it was.</exception>
+    public void Store() => UserFolder.Write(Name, JsonSerializer.SerializeToUtf8Bytes(entries, Format));
+
+    private static T Decode<T>(string name, Func<T?> decode)
+    {
+        try
+        {
+            return decode() ?? throw new DamagedFileException(name);
+        }
+        catch (JsonException cause)
+        {
+            throw new DamagedFileException(name, cause);
+        }
+    }
+}

@@ -1,0 +1,7 @@
+namespace Pipfleet.Game;
+
+public enum KeyboardLayoutType
+{
+    QWERTY,
+    AZERTY,
+}

@@ -1,0 +1,7 @@
+namespace Pipfleet.Game;
+
+// TODO
+public class PlayerPowers : Component
+{
+    public bool InSlowMo { get; private set; }
+}
