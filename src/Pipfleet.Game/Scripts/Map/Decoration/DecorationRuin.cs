@@ -1,0 +1,4 @@
+namespace Pipfleet.Game;
+
+/// <summary>Marks a ruin.</summary>
+public sealed class DecorationRuin : Component;

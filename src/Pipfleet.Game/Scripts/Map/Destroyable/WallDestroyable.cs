@@ -1,0 +1,57 @@
+namespace Pipfleet.Game;
+
+/// <summary>A cracked wall that stays down once it is broken.</summary>
+public class WallDestroyable : MiniBehaviour, ISizable
+{
+    private ParticleEmitter? particleDestroyed;
+    private ParticleEmitter? particleDamaged;
+    private DebrisPiece[] debrisPieces = [];
+    private BoxCollider[] boxColliders = [];
+
+    public Destroyable Destroyable { get; private set; } = null!;
+
+    public virtual int Size => 3;
+
+    protected override void OnCreated()
+    {
+        base.OnCreated();
+        particleDestroyed = SceneObject.GetComponentNamed<ParticleEmitter>("ParticleDestroyed", true);
+        particleDamaged = SceneObject.GetComponentNamed<ParticleEmitter>("ParticleDamaged", true);
+        debrisPieces = this.GetAllInChildren<DebrisPiece>();
+        boxColliders = this.GetAllInChildren<BoxCollider>();
+        Destroyable = this.Get<Destroyable>()!;
+        Destroyable.Damaged += OnDamaged;
+        Destroyable.Destroyed += OnDestroyed;
+    }
+
+    protected override void OnGameStateLoaded()
+    {
+        var destroyed = WorldState.Get(SceneObject.Name);
+        SetColliders(!destroyed);
+        foreach (var piece in debrisPieces)
+            piece.SetState(destroyed);
+    }
+
+    private void OnDamaged()
+    {
+        particleDamaged?.Play();
+        foreach (var piece in debrisPieces)
+            piece.GetDamaged();
+    }
+
+    private void OnDestroyed()
+    {
+        Player.Instance.Energy.Restore(0.5f);
+        SetColliders(false);
+        particleDestroyed?.Play();
+        WorldState.Set(SceneObject.Name, true);
+        foreach (var piece in debrisPieces)
+            piece.Vanish();
+    }
+
+    private void SetColliders(bool enabled)
+    {
+        foreach (var box in boxColliders)
+            box.Enabled = enabled;
+    }
+}

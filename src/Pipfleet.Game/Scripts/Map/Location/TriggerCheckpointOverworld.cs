@@ -1,0 +1,11 @@
+namespace Pipfleet.Game;
+
+/// <summary>An area that quietly moves the saved checkpoint to the overworld's first.</summary>
+public sealed class TriggerCheckpointOverworld : Component
+{
+    protected override void OnTriggerEnter(Collider other)
+    {
+        if (PlayerState.CurrCheckpoint != GameManager.OverworldCheckpoint0)
+            PlayerState.SetCurrentCheckpoint(GameManager.OverworldCheckpoint0);
+    }
+}
