@@ -1,0 +1,6 @@
+namespace Pipfleet.Game;
+
+public static class BWMaskableGraphic
+{
+    public static void SetAlpha(this Graphic m, float alpha) => m.Color = m.Color.WithAlpha(alpha);
+}
