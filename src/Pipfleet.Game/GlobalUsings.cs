@@ -3,6 +3,7 @@ global using Pipfleet.Engine.Content;
 global using Pipfleet.Engine.Diagnostics;
 global using Pipfleet.Engine.Localisation;
 global using Pipfleet.Engine.Maths;
+global using Pipfleet.Engine.Physics;
 global using Pipfleet.Engine.Scenes;
 global using Pipfleet.Engine.Storage;
 global using Pipfleet.Engine.Tiles;

@@ -1,4 +1,5 @@
 using Pipfleet.Engine.Audio;
+using Pipfleet.Engine.Physics;
 using Pipfleet.Engine.Scenes;
 using Pipfleet.Engine.Storage;
 using Pipfleet.Engine.Timing;
@@ -17,10 +18,13 @@ public static class Host
 
         while (Time.NextPhysicsStep())
         {
+            Simulation.BeginStep();
             Steps.Run(Callback.PhysicsStep);
             Tweens.Run();
+            Simulation.Step();
         }
 
+        Simulation.Interpolate();
         Steps.Run(Callback.Frame);
         NamedCalls.Run();
         Routines.Run(atEndOfFrame: false);
