@@ -1,7 +1,7 @@
 namespace Pipfleet.Game;
 
 /// <summary>An area that earns an achievement.</summary>
-public sealed class AchievementTrigger : Component
+public sealed class AchievementTrigger : ContactListener
 {
     [Authored] private string achievement = "";
 

@@ -1,7 +1,7 @@
 namespace Pipfleet.Game;
 
 /// <summary>A soft obstacle: it gives way shortly after a bump, and firms up again once the ship has left.</summary>
-public sealed class DisableColliderOnContact : Component
+public sealed class DisableColliderOnContact : ContactListener
 {
     private const float GiveWayDelay = 0.2f;
 
@@ -17,7 +17,7 @@ public sealed class DisableColliderOnContact : Component
         Enabled = false;
     }
 
-    protected override void OnCollisionEnter(Collision collision)
+    protected override void OnCollisionEnter(Collider other)
     {
         justGotTouched = true;
         Enabled = true;

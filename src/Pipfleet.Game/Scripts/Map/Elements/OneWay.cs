@@ -1,7 +1,7 @@
 namespace Pipfleet.Game;
 
 /// <summary>A ramp over a wall. The ship climbs it from one side and jumps off towards the object's local down.</summary>
-public sealed class OneWay : Component
+public sealed class OneWay : ContactListener
 {
     private const float JumpVelocityRatio = 0.35f;
 

@@ -1,7 +1,7 @@
 namespace Pipfleet.Game;
 
 /// <summary>A burrow that carries the ship underground to its partner in the same location.</summary>
-public sealed class Tunnel : Component
+public sealed class Tunnel : ContactListener
 {
     private const float UnitsPerSecond = 25f;
 

@@ -1,7 +1,7 @@
 namespace Pipfleet.Game;
 
 /// <summary>An area that quietly moves the saved checkpoint to the overworld's first.</summary>
-public sealed class TriggerCheckpointOverworld : Component
+public sealed class TriggerCheckpointOverworld : ContactListener
 {
     protected override void OnTriggerEnter(Collider other)
     {

@@ -1,7 +1,7 @@
 namespace Pipfleet.Game;
 
 /// <summary>One tile of a bridge. It gives a little under the ship.</summary>
-public sealed class BridgeTile : Component
+public sealed class BridgeTile : ContactListener
 {
     public const float AlphaLocked = 0.09f;
 

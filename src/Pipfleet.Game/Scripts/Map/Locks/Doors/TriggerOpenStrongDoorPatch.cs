@@ -1,7 +1,7 @@
 namespace Pipfleet.Game;
 
 /// <summary>An area that shuts an open strong door again, so that its opening can be played anew.</summary>
-public sealed class TriggerOpenStrongDoorPatch : Component
+public sealed class TriggerOpenStrongDoorPatch : ContactListener
 {
     [Authored] private StrongDoor strongDoorToReOpen = null!;
 
