@@ -1,3 +1,4 @@
+using Pipfleet.Engine.Graphics;
 using Pipfleet.Engine.Timing;
 
 namespace Pipfleet.Engine.Audio;
@@ -22,7 +23,7 @@ public static class Mixer
 
     public static ReverbFilter Reverb { get; } = new();
 
-    internal static Vector2 Listener => Vector2.Zero;
+    internal static Vector2 Listener => Camera.Main?.Transform.Position ?? Vector2.Zero;
 
     /// <summary>Makes the voices audible from the next frame on. The caller must then keep reading.</summary>
     public static MixOutput Open() => output ??= new MixOutput();

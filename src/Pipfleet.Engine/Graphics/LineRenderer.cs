@@ -1,0 +1,31 @@
+using System.Runtime.InteropServices;
+using Pipfleet.Engine.Maths;
+using Pipfleet.Engine.Scenes;
+
+namespace Pipfleet.Engine.Graphics;
+
+public sealed class LineRenderer : Renderer
+{
+    private readonly List<Ribbon.Knot> knots = [];
+
+    public List<Vector2> Points = [];
+    public bool UsesWorldSpace;
+    public float StartWidth = 0.1f;
+    public float EndWidth = 0.1f;
+    public Color StartColor = Color.White;
+    public Color EndColor = Color.White;
+    public Sprite? Sprite;
+
+    protected internal override void Draw(DrawList list)
+    {
+        knots.Clear();
+        for (var i = 0; i < Points.Count; i++)
+        {
+            var ratio = i / (Points.Count - 1f);
+            var position = UsesWorldSpace ? Points[i] : Transform.ToWorld(Points[i]);
+            knots.Add(new(position, Scalar.Lerp(StartWidth, EndWidth, ratio), Color.Lerp(StartColor, EndColor, ratio)));
+        }
+
+        list.AddRibbon(CollectionsMarshal.AsSpan(knots), Sprite);
+    }
+}

@@ -1,0 +1,42 @@
+using Pipfleet.Engine.Content;
+using Pipfleet.Engine.Maths;
+
+namespace Pipfleet.Engine.Graphics;
+
+/// <summary>One drawing, named by its path below content/art without the extension.</summary>
+public sealed class Sprite(AtlasEntry entry, Texture texture) : IContentValue<Sprite>
+{
+    public const float PixelsPerUnit = 64f;
+
+    /// <summary>A plain square, one unit wide. Content calls it "white".</summary>
+    public static Sprite White { get; } =
+        new(new AtlasEntry("white", "", new(0f, 0f, 1f, 1f), new(PixelsPerUnit), new(0.5f), default), Texture.White);
+
+    public string Name => entry.Name;
+
+    public Texture Texture => texture;
+
+    /// <summary>Starts at the drawing's lower-left corner; its height is negative, because pages run downwards.</summary>
+    public Rect Uv { get; } = Rect.FromCorners(new(entry.Uv.X, entry.Uv.W), new(entry.Uv.Z, entry.Uv.Y));
+
+    public Vector2 PixelSize => entry.Size;
+
+    public Vector2 Size => entry.Size / PixelsPerUnit;
+
+    /// <inheritdoc cref="AtlasEntry.Pivot"/>
+    public Vector2 Pivot => entry.Pivot;
+
+    /// <inheritdoc cref="AtlasEntry.Border"/>
+    public Vector4 Border => entry.Border;
+
+    /// <summary>In units, around the pivot.</summary>
+    public Rect Bounds => AreaAt(Size);
+
+    public static Sprite? Find(string name) => name == White.Name ? White : Atlas.Sprites.GetValueOrDefault(name);
+
+    public static Sprite Read(ContentNode node) => Find(node.Text) ?? throw node.Error($"there is no sprite '{node.Text}'");
+
+    public Rect AreaAt(Vector2 size) => Rect.FromCorners(-Pivot * size, (Vector2.One - Pivot) * size);
+
+    public override string ToString() => Name;
+}
