@@ -1,7 +1,9 @@
 using Pipfleet.Engine.Audio;
+using Pipfleet.Engine.Input;
 using Pipfleet.Engine.Physics;
 using Pipfleet.Engine.Scenes;
 using Pipfleet.Engine.Storage;
+using Pipfleet.Engine.Services;
 using Pipfleet.Engine.Timing;
 using Pipfleet.Engine.Tweening;
 
@@ -15,6 +17,8 @@ public static class Host
     {
         Time.BeginFrame(seconds);
         SceneLoader.Run();
+        InputQueue.Run();
+        ServiceLine.Run();
 
         while (Time.NextPhysicsStep())
         {

@@ -8,6 +8,13 @@ public static class App
 
     public static event Action? LowMemory;
 
+    /// <summary>The window has gained or lost the focus, or has been minimised or brought back.</summary>
+    public static event Action? FocusChanged;
+
+    public static bool HasFocus { get; private set; } = true;
+
+    public static bool IsInBackground { get; private set; }
+
     public static bool QuitRequested { get; private set; }
 
     /// <summary>Frames a second; -1 leaves the pace to the display.</summary>
@@ -21,6 +28,12 @@ public static class App
     public static void Quit() => QuitRequested = true;
 
     public static void ReportLowMemory() => LowMemory?.Invoke();
+
+    public static void ReportFocus(bool hasFocus, bool isInBackground)
+    {
+        (HasFocus, IsInBackground) = (hasFocus, isInBackground);
+        FocusChanged?.Invoke();
+    }
 
     internal static void RaiseQuitting() => Quitting?.Invoke();
 }

@@ -1,0 +1,68 @@
+using Pipfleet.Engine.Maths;
+
+namespace Pipfleet.Engine.Input;
+
+public sealed class Gamepad : InputDevice
+{
+    private const string Buttons =
+        "buttonSouth buttonEast buttonWest buttonNorth start select leftShoulder rightShoulder leftTrigger rightTrigger "
+        + "leftStickPress rightStickPress dpad/up dpad/down dpad/left dpad/right";
+
+    private static readonly List<Gamepad> Pads = [];
+
+    private Gamepad()
+        : base("<Gamepad>")
+    {
+        foreach (var name in Buttons.Split(' '))
+            AddButton(name);
+        LeftStick = AddVector("leftStick");
+        RightStick = AddVector("rightStick");
+        AddButton("leftStick/left", () => MathF.Max(-LeftStick.Value.X, 0f));
+        AddButton("leftStick/right", () => MathF.Max(LeftStick.Value.X, 0f));
+        AddVector("dpad", () => new Vector2(Tilt("dpad/right", "dpad/left"), Tilt("dpad/up", "dpad/down")).Normalized());
+    }
+
+    /// <summary>In the order they were plugged in.</summary>
+    public static IReadOnlyList<Gamepad> All => Pads;
+
+    /// <summary>The pad last plugged in or used.</summary>
+    public static Gamepad? Current { get; private set; }
+
+    public InputControl LeftStick { get; }
+    public InputControl RightStick { get; }
+
+    /// <summary>What the game asks of the two motors, from 0 (off) to 1.</summary>
+    public (float Low, float High) MotorSpeeds { get; set; }
+
+    public static Gamepad Connect()
+    {
+        Pads.Add(Current = new Gamepad());
+        InputQueue.NoteDevicesChanged();
+        return Current;
+    }
+
+    /// <summary>Whatever the pad held is let go in the next frame.</summary>
+    public void Disconnect()
+    {
+        ReleaseAll();
+        Pads.Remove(this);
+        if (Current == this)
+            Current = Pads.LastOrDefault();
+        InputQueue.NoteDevicesChanged();
+    }
+
+    public override void ReleaseAll()
+    {
+        base.ReleaseAll();
+        LeftStick.Send(Vector2.Zero);
+        RightStick.Send(Vector2.Zero);
+    }
+
+    internal override void OnChanged(InputControl control)
+    {
+        if (control.Value != Vector2.Zero && Pads.Contains(this))
+            Current = this;
+    }
+
+    private float Tilt(string positive, string negative) => this[positive].Value.X - this[negative].Value.X;
+}

@@ -1,0 +1,9 @@
+namespace Pipfleet.Engine.Services;
+
+public enum ServiceStatus
+{
+    Success,
+    InternalError,
+    Canceled,
+    NotSignedIn,
+}
