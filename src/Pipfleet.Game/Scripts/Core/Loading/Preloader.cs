@@ -1,0 +1,47 @@
+namespace Pipfleet.Game;
+
+/// <summary>The loading screen of the boot and of each launch.</summary>
+public sealed class Preloader : Component
+{
+    private const float BarWidth = 320f;
+
+    [Authored] private Text loadingPercent = null!;
+    [Authored] private Text message = null!;
+    [Authored] private RectTransform bar = null!;
+    private CanvasGroup canvasGroup = null!;
+
+    public void StartLoading(bool initialLoading)
+    {
+        message.Content = Loc.Get("Menu/Info/Preloader" + (initialLoading ? "Main" : "Slot"));
+        SceneObject.SetActive(true);
+        this.KillTweens();
+        SetBarWidth(0.02f);
+        UpdateView(0f);
+        canvasGroup.Alpha = 1f;
+    }
+
+    public void UpdateView(float ratio)
+    {
+        ratio = Scalar.Clamp01(ratio);
+        bar.KillTweens();
+        Tweens.To(() => bar.SizeDelta.X, SetBarWidth, ratio * BarWidth, 0.5f).WithTarget(bar).Unscaled();
+        loadingPercent.Content = $"{Scalar.RoundToInt(ratio * 100f)}%";
+    }
+
+    public void EndLoading()
+    {
+        UpdateView(1f);
+        Tweens.To(() => canvasGroup.Alpha, alpha => canvasGroup.Alpha = alpha, 0f, 0.75f)
+            .WithTarget(this)
+            .Unscaled()
+            .OnComplete(() => SceneObject.SetActive(false));
+    }
+
+    protected override void OnCreated()
+    {
+        loadingPercent.Content = "0%";
+        canvasGroup = this.Get<CanvasGroup>()!;
+    }
+
+    private void SetBarWidth(float width) => bar.SizeDelta = bar.SizeDelta with { X = width };
+}

@@ -1,0 +1,137 @@
+namespace Pipfleet.Game;
+
+/// <summary>
+/// One file to a slot. Saving copies the records into a cache, which is cheap; the cache reaches the disk at most every few
+/// seconds unless it is forced there.
+/// </summary>
+public static partial class SaveManager
+{
+    private const float StoreInterval = 5f;
+    private const float BackupInterval = 60f;
+
+    // Null before the first slot is loaded and after the loaded one was erased, so that nothing can write it again.
+    private static SaveFile? cache;
+    private static bool mustStoreFile;
+    private static float lastSaveTime;
+    private static float lastBackupTime;
+
+    public static int CurrentSlot { get; set; }
+
+    public static string CurrentFile => GetFileName(CurrentSlot);
+
+    /// <summary>True until the loaded slot has been saved for the first time.</summary>
+    public static bool IsNewSlot => cache?.Has(Id.Version) != true;
+
+    public static string GetFileName(int slot) => $"Slot{slot}{SaveFile.Extension}";
+
+    /// <summary>Fills the records from the current slot, or from its backup. False, with nothing changed, if neither can be read.</summary>
+    public static bool LoadSlot()
+    {
+        Log.Info("[Freeze] - LoadSlot");
+        if (!TryDisk(CacheFile))
+            return false;
+
+        PostLaunchUpdateHandler();
+        SteamIntegration.SendUnlockedAchievementsToSteam();
+        SteamIntegration.SendUnlockedAchievementsToGoogle();
+        Backup();
+        return true;
+    }
+
+    /// <summary>Unless forced, this is refused while the ship is still in its crystal.</summary>
+    public static void SaveSlot(bool forceSave = false)
+    {
+        if (cache is null || (!forceSave && (PlayerState.Crystalized || !GameManager.SaveGame)))
+        {
+            Log.Info("Could not SaveSlot");
+            return;
+        }
+
+        SlotFormat.Write(cache);
+        mustStoreFile = true;
+    }
+
+    /// <summary>What could not be written now stays pending.</summary>
+    public static void StoreSaveFile(bool force = false)
+    {
+        if (cache is null || !mustStoreFile || !(force || Time.Now - lastSaveTime > StoreInterval))
+            return;
+
+        Log.Info("[Freeze] - StoreSaveFile");
+        lastSaveTime = Time.Now;
+        mustStoreFile = !TryDisk(cache.Store);
+    }
+
+    public static void BackupRegularly()
+    {
+        if (Time.Now - lastBackupTime <= BackupInterval)
+            return;
+
+        Log.Info("[Freeze] - CreateBackup");
+        lastBackupTime = Time.Now;
+        Backup();
+    }
+
+    public static void DeleteSlot(int slot)
+    {
+        Log.Info("[Freeze] - DeleteSlot");
+        DeleteFileAndBackup(GetFileName(slot));
+    }
+
+    public static void DeleteFileAndBackup(string name)
+    {
+        Log.Info("[Freeze] - DeleteFileAndBackup");
+        if (cache?.Name == name)
+            cache = null;
+
+        TryDisk(() =>
+        {
+            UserFolder.Delete(name);
+            UserFolder.Delete(name + SaveFile.BackupSuffix);
+        });
+    }
+
+    private static void CacheFile()
+    {
+        if (Inspect(CurrentFile) != Condition.Sound && Inspect(CurrentFile + SaveFile.BackupSuffix) == Condition.Sound)
+            RestoreBackup(CurrentFile);
+
+        var file = SaveFile.Open(CurrentFile);
+        var fillRecords = SlotFormat.Read(file);
+        if (!file.Has(Id.JustToCreateSaveFile))
+        {
+            file.Set(Id.JustToCreateSaveFile, 0);
+            file.Store();
+        }
+
+        fillRecords();
+        cache = file;
+        mustStoreFile = false;
+    }
+
+    private static void PostLaunchUpdateHandler()
+    {
+        if (WorldState.Get("OverworldStrongDoor3"))
+            WorldState.Set(WorldState.Dungeon2Reached, true);
+    }
+
+    private static void Backup() => TryDisk(() =>
+    {
+        if (cache is not null && Inspect(cache.Name) == Condition.Sound)
+            SaveFile.Backup(cache.Name);
+    });
+
+    private static bool TryDisk(Action work)
+    {
+        try
+        {
+            work();
+            return true;
+        }
+        catch (Exception failure) when (failure is IOException or DamagedFileException)
+        {
+            Log.Error($"A save file could not be used: {failure.Message}");
+            return false;
+        }
+    }
+}

@@ -1,0 +1,7 @@
+namespace Pipfleet.Game;
+
+/// <summary>Muzzles that fire together.</summary>
+public sealed class EmitterGroup
+{
+    public BulletEmitter[] Emitters = [];
+}

@@ -1,0 +1,60 @@
+namespace Pipfleet.Game;
+
+// The two ends of a bullet's life.
+public sealed partial class Fx
+{
+    private const float OneShotDamage = 999f;
+
+    public static void BulletFire(BulletEmitter e, Bullet bullet)
+    {
+        e.Particles?.Play();
+        if (e.Cannon is { } cannon)
+        {
+            cannon.Transform.LocalPosition = e.CannonLocalOrigin;
+            cannon.Transform.LocalScale = e.CannonScaleOrigin;
+            e.CannonTweenMove?.Restart();
+            e.CannonTweenScale?.Restart();
+        }
+
+        if (e.Transform.Parent?.SceneObject.Name.Contains("Bouncer") == true)
+        {
+            var lightness = 2.6f - bullet.Size / 3f;
+            Sounds.Play3D(Sfx.BulletBouncer, e.Transform, 1f, lightness);
+            Sounds.Play3D(Sfx.BulletBouncerBis, e.Transform, lightness);
+        }
+
+        if (e.SceneObject.Tag is TagTable.Enemy or TagTable.Boss or TagTable.CrystalEmptyBoss)
+            Sounds.Play3D($"{Sfx.Bullet}{bullet.Size}", e.Transform);
+        else
+            FriendlyFire(e.Transform, bullet);
+    }
+
+    public static void BulletDestroyed(Bullet bullet, Collider? collider = null, BulletBlocker? bulletBlocker = null)
+    {
+        ParticleMaster.Play(HitParticle(bullet), bullet.Transform.Position);
+        if (bulletBlocker?.PlaySound ?? collider?.SceneObject.Tag == TagTable.BulletBlocker)
+            Sounds.Play3D(Sfx.BulletBlocked, bullet.Transform);
+    }
+
+    private static void FriendlyFire(Transform muzzle, Bullet bullet)
+    {
+        if (bullet.isPrimordial)
+        {
+            Sounds.Play3D(Sfx.PlayerGunPrimordial, muzzle);
+            ParticleMaster.Play(Particles.PlayerBulletPrimordialFire, muzzle.Position);
+        }
+
+        if (bullet.isSupershot)
+            Sounds.Play3D(Sfx.PlayerGunSupershot, muzzle);
+        Sounds.Play3D(Sfx.PlayerGunA, muzzle);
+        Sounds.Play3D(Sfx.PlayerGunB, muzzle);
+    }
+
+    private static string HitParticle(Bullet bullet) => bullet switch
+    {
+        { isPlayerBullet: true, isSupershot: true } => nameof(Particles.PlayerBulletSuperHit),
+        { isPlayerBullet: true, isPrimordial: true } => nameof(Particles.PlayerBulletPrimordialHit),
+        { isPlayerBullet: true } => nameof(Particles.PlayerBulletHit),
+        _ => bullet.Damage == OneShotDamage ? nameof(Particles.BulletHitDeath) : $"{Particles.BulletHit}{bullet.Size}",
+    };
+}

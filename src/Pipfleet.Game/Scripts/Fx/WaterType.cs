@@ -1,0 +1,10 @@
+namespace Pipfleet.Game;
+
+public enum WaterType
+{
+    Normal,
+    Blue,
+    Soiled,
+    Dungeon,
+    Gold,
+}
