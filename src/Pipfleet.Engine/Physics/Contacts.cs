@@ -121,22 +121,24 @@ internal static class Contacts
         var isTrigger = collider.IsTrigger || other.IsTrigger;
         for (var i = 0; i < receiver.Components.Count && receiver.ActiveInHierarchy; i++)
         {
-            var component = receiver.Components[i];
+            if (receiver.Components[i] is not ContactListener listener)
+                continue;
+
             try
             {
                 switch (phase, isTrigger)
                 {
-                    case (Phase.Enter, true): (component as ITriggerEnter)?.OnTriggerEnter(other); break;
-                    case (Phase.Stay, true): (component as ITriggerStay)?.OnTriggerStay(other); break;
-                    case (Phase.Exit, true): (component as ITriggerExit)?.OnTriggerExit(other); break;
-                    case (Phase.Enter, false): (component as ICollisionEnter)?.OnCollisionEnter(other); break;
-                    case (Phase.Stay, false): (component as ICollisionStay)?.OnCollisionStay(other); break;
-                    case (Phase.Exit, false): (component as ICollisionExit)?.OnCollisionExit(other); break;
+                    case (Phase.Enter, true): listener.OnTriggerEnter(other); break;
+                    case (Phase.Stay, true): listener.OnTriggerStay(other); break;
+                    case (Phase.Exit, true): listener.OnTriggerExit(other); break;
+                    case (Phase.Enter, false): listener.OnCollisionEnter(other); break;
+                    case (Phase.Stay, false): listener.OnCollisionStay(other); break;
+                    case (Phase.Exit, false): listener.OnCollisionExit(other); break;
                 }
             }
             catch (Exception exception)
             {
-                Log.Exception(exception, component);
+                Log.Exception(exception, listener);
             }
         }
     }
