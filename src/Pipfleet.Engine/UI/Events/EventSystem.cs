@@ -1,0 +1,59 @@
+using Pipfleet.Engine.Diagnostics;
+using Pipfleet.Engine.Scenes;
+
+namespace Pipfleet.Engine.UI;
+
+/// <summary>Keeps the one widget that the keyboard and the gamepad are working.</summary>
+public static class EventSystem
+{
+    private static Selectable? selected;
+
+    public static Selectable? Selected
+    {
+        get => selected.Exists() ? selected : null;
+        set
+        {
+            var previous = Selected;
+            if (previous == value)
+                return;
+
+            selected = value;
+            Tell(previous, widget => widget.OnDeselect());
+            Tell(value, widget => widget.OnSelect());
+        }
+    }
+
+    public static SceneObject? SelectedObject => Selected?.SceneObject;
+
+    /// <summary>Whether the interface would take a press at that place on the screen.</summary>
+    public static bool IsOverWidget(Vector2 screenPoint) => Nearest<IPointerHandler>(Canvas.Raycast(screenPoint)) is not null;
+
+    internal static T? Nearest<T>(Graphic? hit)
+        where T : class
+    {
+        for (var at = hit?.Transform; at is not null; at = at.Parent)
+        {
+            if (at.Get<T>() is Component { IsActiveAndEnabled: true } handler)
+                return handler as T;
+        }
+
+        return null;
+    }
+
+    /// <summary>A fault in one handler must not stop the frame.</summary>
+    internal static void Tell<T>(T? handler, Action<T> message)
+        where T : class
+    {
+        if (handler is not Component { IsRemoved: false } component)
+            return;
+
+        try
+        {
+            message(handler);
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception, component);
+        }
+    }
+}

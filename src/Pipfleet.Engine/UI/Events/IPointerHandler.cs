@@ -1,0 +1,12 @@
+namespace Pipfleet.Engine.UI;
+
+/// <summary>Hears presses on its object's graphics, and on those below that no nearer handler takes.</summary>
+public interface IPointerHandler
+{
+    void OnPointerDown(PointerEvent pointer) { }
+
+    /// <summary>Follows every press, wherever the pointer is by then.</summary>
+    void OnPointerUp(PointerEvent pointer) { }
+
+    void OnPointerClick(PointerEvent pointer) { }
+}

@@ -1,0 +1,3 @@
+namespace Pipfleet.Engine.UI;
+
+public enum Alignment { TopLeft, Top, TopRight, Left, Center, Right, BottomLeft, Bottom, BottomRight }
