@@ -7,6 +7,7 @@ namespace Pipfleet.Engine.UI;
 public static class EventSystem
 {
     private static Selectable? selected;
+    private static Selectable? selectedLastFrame;
 
     public static Selectable? Selected
     {
@@ -27,6 +28,20 @@ public static class EventSystem
 
     /// <summary>Whether the interface would take a press at that place on the screen.</summary>
     public static bool IsOverWidget(Vector2 screenPoint) => Nearest<IPointerHandler>(Canvas.Raycast(screenPoint)) is not null;
+
+    /// <summary>Hands the frame's input to the widgets.</summary>
+    internal static void Run()
+    {
+        Canvas.FitAll();
+        PointerInput.Run();
+        NavigationInput.Run(selectedLastFrame);
+    }
+
+    internal static void EndFrame()
+    {
+        Canvas.FitAll();
+        selectedLastFrame = Selected;
+    }
 
     internal static T? Nearest<T>(Graphic? hit)
         where T : class

@@ -15,7 +15,15 @@ internal sealed class Pointer(int id, PointerButton button)
 
     public bool IsDown { get; private set; }
 
-    public void Press(Vector2 position)
+    public void Change(bool down, Vector2 position)
+    {
+        if (down && !IsDown)
+            Press(position);
+        else if (!down && IsDown)
+            Release(position);
+    }
+
+    private void Press(Vector2 position)
     {
         (State.Position, State.PressPosition, State.Delta) = (position, position, Vector2.Zero);
         var hit = Canvas.Raycast(position);
@@ -47,7 +55,7 @@ internal sealed class Pointer(int id, PointerButton button)
             EventSystem.Tell(dragged, handler => handler.OnDrag(State));
     }
 
-    public void Release(Vector2 position)
+    private void Release(Vector2 position)
     {
         MoveTo(position);
         var clicked = pressed == EventSystem.Nearest<IPointerHandler>(Canvas.Raycast(position)) ? pressed : null;
