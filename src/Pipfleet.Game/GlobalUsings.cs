@@ -14,3 +14,4 @@ global using Pipfleet.Engine.Storage;
 global using Pipfleet.Engine.Tiles;
 global using Pipfleet.Engine.Timing;
 global using Pipfleet.Engine.Tweening;
+global using Pipfleet.Engine.UI;

@@ -6,6 +6,7 @@ using Pipfleet.Engine.Storage;
 using Pipfleet.Engine.Services;
 using Pipfleet.Engine.Timing;
 using Pipfleet.Engine.Tweening;
+using Pipfleet.Engine.UI;
 
 namespace Pipfleet.Engine.Hosting;
 
@@ -29,12 +30,14 @@ public static class Host
         }
 
         Simulation.Interpolate();
+        EventSystem.Run();
         Steps.Run(Callback.Frame);
         NamedCalls.Run();
         Routines.Run(atEndOfFrame: false);
         Tweens.Run();
 
         Steps.Run(Callback.LateFrame);
+        EventSystem.EndFrame();
 
         Routines.Run(atEndOfFrame: true);
         Mixer.Step();
