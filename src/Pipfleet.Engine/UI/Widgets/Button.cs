@@ -4,7 +4,7 @@ namespace Pipfleet.Engine.UI;
 
 public class Button : Selectable
 {
-    [Authored] private Call[] onClick = [];
+    [Authored] private BoundCall[] onClick = [];
 
     /// <summary>Assigning replaces the listeners added from code; what content has bound stays.</summary>
     public Action? OnClick { get; set; }
@@ -22,7 +22,7 @@ public class Button : Selectable
         if (!IsAvailable)
             return;
 
-        Call.Make(onClick, this);
+        BoundCall.Make(onClick, this);
         OnClick?.Invoke();
     }
 }

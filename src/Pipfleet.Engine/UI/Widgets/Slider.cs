@@ -15,7 +15,7 @@ public class Slider : Selectable, IDragHandler
     public float? Step;
 
     [Authored] private float value;
-    [Authored] private Call[] onChanged = [];
+    [Authored] private BoundCall[] onChanged = [];
 
     public Action<float>? OnValueChanged { get; set; }
 
@@ -29,7 +29,7 @@ public class Slider : Selectable, IDragHandler
             if (this.value == before)
                 return;
 
-            Call.Make(onChanged, this, this.value);
+            BoundCall.Make(onChanged, this, this.value);
             OnValueChanged?.Invoke(this.value);
         }
     }

@@ -10,8 +10,8 @@ public class Toggle : Selectable
     public ToggleGroup? Group;
 
     [Authored] private bool isOn;
-    [Authored] private Call[] onChanged = [];
-    [Authored] private Call[] onSwitchedOn = [];
+    [Authored] private BoundCall[] onChanged = [];
+    [Authored] private BoundCall[] onSwitchedOn = [];
 
     public Action<bool>? OnValueChanged { get; set; }
 
@@ -43,9 +43,9 @@ public class Toggle : Selectable
         if (!notify)
             return;
 
-        Call.Make(onChanged, this, on);
+        BoundCall.Make(onChanged, this, on);
         if (on)
-            Call.Make(onSwitchedOn, this);
+            BoundCall.Make(onSwitchedOn, this);
         OnValueChanged?.Invoke(on);
     }
 

@@ -10,9 +10,9 @@ namespace Pipfleet.Engine.UI;
 /// What content binds to a widget, written "Options.SetTabIndex 2": a public method of the nearest component of that class
 /// on or above the widget. A method that takes a value, and is given none here, gets the widget's.
 /// </summary>
-public sealed class Call(Type owner, MethodInfo method, object? argument) : IContentValue<Call>
+public sealed class BoundCall(Type owner, MethodInfo method, object? argument) : IContentValue<BoundCall>
 {
-    public static Call Read(ContentNode node)
+    public static BoundCall Read(ContentNode node)
     {
         if (node.Text.Split(['.', ' '], 3) is not [var className, var name, .. var given])
             throw node.Error("expected Class.Method, or Class.Method value");
@@ -23,7 +23,7 @@ public sealed class Call(Type owner, MethodInfo method, object? argument) : ICon
             ?? throw node.Error($"{className} has no public method {name} that a widget can call");
         try
         {
-            return new Call(owner, method, given is [var text] ? Fit(text, method) : null);
+            return new BoundCall(owner, method, given is [var text] ? Fit(text, method) : null);
         }
         catch (FormatException)
         {
@@ -31,7 +31,7 @@ public sealed class Call(Type owner, MethodInfo method, object? argument) : ICon
         }
     }
 
-    internal static void Make(Call[] calls, Component widget, object? value = null)
+    internal static void Make(BoundCall[] calls, Component widget, object? value = null)
     {
         foreach (var call in calls)
             call.Make(widget, value);
