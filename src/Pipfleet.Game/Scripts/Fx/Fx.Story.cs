@@ -34,7 +34,7 @@ public sealed partial class Fx
     {
         EarthQuakeActive = true;
         Sounds.Play(Sfx.Earthquake);
-        ParticlesAmbientManager.Instance.Dungeon5Quake.Play();
+        ParticlesAmbientManager.Instance.Dungeon5EarthQuake.Play();
         CameraFx.ShakePosIn(10f, 0.25f, 50, 20, timeIndependent: false)
             .WithId(ToKillOnLoad)
             .OnComplete(() => CameraFx.ShakePos(35f, 0.3f, 50, timeIndependent: false));
@@ -48,7 +48,7 @@ public sealed partial class Fx
 
         EarthQuakeActive = false;
         Tweens.Kill(TweenEarthquakeDmg);
-        ParticlesAmbientManager.Instance.Dungeon5Quake.Stop();
+        ParticlesAmbientManager.Instance.Dungeon5EarthQuake.Stop();
         Sounds.Fade(Sfx.Earthquake, 0f, 1.5f, true);
     }
 
