@@ -1,0 +1,6 @@
+namespace Pipfleet.Game;
+
+public sealed class StatusData
+{
+    public bool ResistStun;
+}

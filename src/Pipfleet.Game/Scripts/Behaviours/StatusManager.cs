@@ -1,0 +1,58 @@
+namespace Pipfleet.Game;
+
+/// <summary>Counts a ship's stun down in game time.</summary>
+public sealed class StatusManager : MiniBehaviour
+{
+    private ShipBehaviour? ship;
+    private Enemy? enemy;
+    private float stunCnt;
+    private float duration;
+    private bool patternWasRunning;
+
+    public bool Stunned { get; private set; }
+
+    /// <summary>A stun that arrives during another starts the count again.</summary>
+    public void StunStart(float duration)
+    {
+        this.duration = duration;
+        if (ship?.statusData.ResistStun == true)
+            return;
+
+        patternWasRunning = (Stunned && patternWasRunning) || enemy?.PatternManager is { IsRunning: true };
+        if (enemy is not null)
+            EnemyFx.GetStun(enemy, duration);
+        stunCnt = 0f;
+        Stunned = true;
+    }
+
+    public void StunStop()
+    {
+        Stunned = false;
+        ship?.ParticleStun?.Stop();
+    }
+
+    public void Restore() => StunStop();
+
+    protected override void OnCreated()
+    {
+        base.OnCreated();
+        ship = SceneObject.Get<ShipBehaviour>();
+        enemy = SceneObject.Get<Enemy>();
+    }
+
+    protected override void MiniUpdate()
+    {
+        if (!Stunned)
+            return;
+
+        stunCnt += BWTime.DeltaTime;
+        if (stunCnt < duration)
+            return;
+
+        StunStop();
+        if (patternWasRunning && enemy is { Active: true })
+            enemy.PatternManager?.Resume();
+        if (enemy?.AIWeapon is { } weapon)
+            weapon.nextBulletTime = Time.Now + weapon.interval;
+    }
+}
