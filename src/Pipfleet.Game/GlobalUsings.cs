@@ -15,3 +15,5 @@ global using Pipfleet.Engine.Tiles;
 global using Pipfleet.Engine.Timing;
 global using Pipfleet.Engine.Tweening;
 global using Pipfleet.Engine.UI;
+global using Pipfleet.Engine.Input;
+global using Pipfleet.Engine.Services;

@@ -2,6 +2,7 @@ using Pipfleet.Engine.Audio;
 using Pipfleet.Engine.Input;
 using Pipfleet.Engine.Physics;
 using Pipfleet.Engine.Scenes;
+using Pipfleet.Engine.Services;
 using Pipfleet.Engine.Storage;
 using Pipfleet.Engine.Services;
 using Pipfleet.Engine.Timing;
