@@ -1,0 +1,6 @@
+namespace Pipfleet.Game;
+
+public enum InputDeviceType
+{
+    All, KeyboardMouse, Gamepad, Touch,
+}

@@ -1,0 +1,6 @@
+namespace Pipfleet.Game;
+
+public enum KeyboardType
+{
+    Windows, Mac,
+}
