@@ -4,7 +4,6 @@ using Pipfleet.Engine.Physics;
 using Pipfleet.Engine.Scenes;
 using Pipfleet.Engine.Services;
 using Pipfleet.Engine.Storage;
-using Pipfleet.Engine.Services;
 using Pipfleet.Engine.Timing;
 using Pipfleet.Engine.Tweening;
 using Pipfleet.Engine.UI;
