@@ -1,0 +1,3 @@
+namespace Pipfleet.Game;
+
+public enum TextDisplayMode { None, CurrAndMax, CurrOnly, Percent, Ratio }

@@ -1,0 +1,3 @@
+namespace Pipfleet.Game;
+
+public enum ButtonEventType { OnEnableDisable, OnSelectDeselect, OnSelectDeselectTab, OnSetInteractable }

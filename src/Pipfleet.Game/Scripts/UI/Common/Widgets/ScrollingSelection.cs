@@ -1,0 +1,117 @@
+namespace Pipfleet.Game;
+
+/// <summary>Picks one of a list of options with left and right.</summary>
+public sealed class ScrollingSelection : Selectable
+{
+    private readonly List<string> options = [];
+
+    [Authored] private DisplayMode displayMode;
+    [Authored] private Sprite[] icons = [];
+    [Authored] private BWButton? arrowLeft;
+    [Authored] private BWButton? arrowRight;
+    [Authored] private bool isLanguages;
+    private bool lookUpLocalization;
+
+    public delegate void ScrollingSelectionEvents(ScrollingSelection picker);
+
+    public event ScrollingSelectionEvents? Deselected, Selected, Disabled, ValueChanged;
+
+    public new event ScrollingSelectionEvents? Enabled;
+
+    public enum DisplayMode { Text, Image }
+
+    public int Value { get; private set; }
+
+    public bool PointerOn { get; private set; }
+
+    public override bool IsSelected => base.IsSelected || arrowLeft?.IsSelected == true || arrowRight?.IsSelected == true;
+
+    private Label ValueText => field ??= SceneObject.GetComponentNamed<Label>("Value");
+
+    public void SetOptions(bool lookUpLocalization, IEnumerable<string> texts)
+    {
+        this.lookUpLocalization = lookUpLocalization;
+        options.Clear();
+        options.AddRange(texts);
+    }
+
+    public void SetValue(int value)
+    {
+        Value = Math.Clamp(value, 0, options.Count - 1);
+        var showsText = displayMode == DisplayMode.Text;
+        ValueText.Text = showsText ? options[Value] : "";
+        if (showsText && lookUpLocalization)
+            ValueText.Term = options[Value];
+
+        if (SceneObject.GetComponentNamed<Image>("Icon") is { } icon)
+        {
+            icon.Sprite = showsText ? null : icons[Value];
+            icon.Enabled = !showsText;
+            icon.SetNativeSize();
+        }
+
+        ValueChanged?.Invoke(this);
+    }
+
+    public void Scroll(bool right)
+    {
+        if (isLanguages && PlatformConfig.IsCN)
+            return;
+
+        Sounds.Play(Sfx.UITick);
+        SetValue(Value + (right ? 1 : -1));
+    }
+
+    public override void OnMove(MoveDirection direction)
+    {
+        if (!IsInteractable)
+            return;
+
+        base.OnMove(direction);
+        if (direction is MoveDirection.Left or MoveDirection.Right)
+            Scroll(direction == MoveDirection.Right);
+    }
+
+    public override void OnPointerEnter(PointerEvent pointer)
+    {
+        PointerOn = this.AnswersHover;
+        this.SelectByHover();
+    }
+
+    public override void OnPointerExit(PointerEvent pointer)
+    {
+        PointerOn = false;
+        this.DeselectByHover();
+    }
+
+    public override void OnSelect()
+    {
+        if (!Interactable)
+            return;
+
+        base.OnSelect();
+        Selected?.Invoke(this);
+        this.ShowSelected();
+    }
+
+    public override void OnDeselect()
+    {
+        Deselected?.Invoke(this);
+        if (!PointerOn)
+            this.Effects?.Deselect();
+    }
+
+    protected override void OnEnabled()
+    {
+        base.OnEnabled();
+        Enabled?.Invoke(this);
+        this.Effects?.Enable();
+    }
+
+    protected override void OnDisabled()
+    {
+        base.OnDisabled();
+        Disabled?.Invoke(this);
+        this.Effects?.Disable();
+    }
+}
