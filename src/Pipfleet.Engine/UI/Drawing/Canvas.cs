@@ -25,7 +25,7 @@ public sealed class Canvas : Renderer
     public static Vector2 WorldToScreen(Vector2 point) => Camera.Main?.WorldToScreen(point) ?? point;
 
     /// <summary>The frontmost graphic that stops the pointer there.</summary>
-    internal static Graphic? Raycast(Vector2 pixel)
+    public static Graphic? Raycast(Vector2 pixel)
     {
         Graphic? front = null;
         var point = ScreenToWorld(pixel);

@@ -8,7 +8,7 @@ public static class PointerInput
     private static readonly Pointer[] Buttons = [.. Enum.GetValues<PointerButton>().Select(button => new Pointer(-1 - (int)button, button))];
     private static readonly Dictionary<Finger, Pointer> Touches = [];
     private static readonly PointerEvent Hover = new(-1);
-    private static Selectable? hovered;
+    private static IPointerHandler? hovered;
 
     /// <summary>Off while the game hands in the left button's changes itself, through <see cref="SendLeftButton"/>.</summary>
     public static bool ReadsLeftButton { get; set; } = true;
@@ -41,7 +41,7 @@ public static class PointerInput
         foreach (var button in Buttons)
             button.MoveTo(position);
 
-        var under = EventSystem.Nearest<Selectable>(Canvas.Raycast(position));
+        var under = EventSystem.Nearest<IPointerHandler>(Canvas.Raycast(position));
         if (under == hovered)
             return;
 

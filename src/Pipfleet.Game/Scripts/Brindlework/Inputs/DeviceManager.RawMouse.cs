@@ -13,16 +13,11 @@ public sealed partial class DeviceManager
 
     public static bool NativeMouseBridgeActive => IsGooglePlayPc && GpgpcNativeMouseBridge.ListenerInstalled;
 
-    /// <summary>Gives the UI its actions. On a computer it gets no click action, as clicks come the raw way.</summary>
+    /// <summary>On a computer the UI stops reading the left button itself, and gets its clicks the raw way.</summary>
     public static void BindUiClickAction()
     {
-        if (PlayerInputs.Controls?.Menu is not { } menu)
-            return;
-
-        EventSystem.Navigate = menu.Navigate;
-        EventSystem.Submit = menu.Submit;
-        EventSystem.LeftClick = IsGooglePlayPc ? null : menu.ClickLeft;
         s_UseRawMouseUiBridge = IsGooglePlayPc;
+        PointerInput.ReadsLeftButton = !s_UseRawMouseUiBridge;
     }
 
     public static Vector2 ConvertNativePosition(GpgpcNativeMouseBridge.MouseButtonEvent record) =>
@@ -66,7 +61,7 @@ public sealed partial class DeviceManager
     }
 
     private static void ProcessRawMouseUiEvent(PendingMouseUiEvent pending) =>
-        EventSystem.ReportMouseLeft(pending.Pressed, pending.Position);
+        PointerInput.SendLeftButton(pending.Pressed, pending.Position);
 
     private static void ResetRawMouse()
     {

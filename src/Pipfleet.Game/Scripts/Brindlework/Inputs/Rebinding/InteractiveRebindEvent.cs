@@ -1,0 +1,3 @@
+namespace Pipfleet.Game;
+
+public delegate void InteractiveRebindEvent(RebindInputUI row, Rebinding operation);
