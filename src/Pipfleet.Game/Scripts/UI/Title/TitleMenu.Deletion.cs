@@ -1,0 +1,54 @@
+namespace Pipfleet.Game;
+
+public sealed partial class TitleMenu
+{
+    [Authored] private Label deleteSaveL2 = null!;
+
+    private bool ADeletionPanelIsOpen => Array.Exists(ButtonSaveSlots, slot => slot.SlotDeletionOpen);
+
+    /// <summary>Opens or closes the selected slot's deletion panel; on touch, where nothing is selected, all of them.</summary>
+    public void DeleteSlot()
+    {
+        if (!TakesInput || alreadyOnMainMenu)
+            return;
+
+        var selected = EventSystem.Selected?.GetInParent<SaveSlot>() is { IsActiveAndEnabled: true } slot ? slot : FirstVisibleSlot;
+        var wasOpen = DeviceManager.IsDesktop ? selected?.SlotDeletionOpen == true : ADeletionPanelIsOpen;
+        CloseAllDeletionPanels();
+        if (wasOpen)
+            UISelection.SetOnDesktop(selected);
+        else if (DeviceManager.IsDesktop)
+            selected?.OpenSlotDeletion(focusCancel: true);
+        else
+            Array.ForEach(ButtonSaveSlots, each => each.OpenSlotDeletion(focusCancel: false));
+    }
+
+    public void CloseAllSlotDeletionFromTouch()
+    {
+        if (!DeviceManager.IsTouch)
+            return;
+
+        CloseAllDeletionPanels();
+        UISelection.Unselect();
+    }
+
+    private void CloseAllDeletionPanels()
+    {
+        foreach (var slot in ButtonSaveSlots)
+            slot.CloseSlotDeletion(restoreFocus: false);
+    }
+
+    private void RefreshDeleteCaption() => deleteSaveL2.Term = ADeletionPanelIsOpen ? "InputPrompt/Cancel" : "InputPrompt/DeleteSave";
+
+    private void OnInputDeviceChanged(InputDeviceType device)
+    {
+        if (!IsOpen || !LoginGateIsOpen || alreadyOnMainMenu || !ADeletionPanelIsOpen)
+            return;
+
+        CloseAllDeletionPanels();
+        if (device == InputDeviceType.Touch)
+            UISelection.Unselect();
+        else
+            UISelection.Set(FirstVisibleSlot);
+    }
+}
