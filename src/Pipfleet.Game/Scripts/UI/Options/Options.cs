@@ -1,0 +1,187 @@
+namespace Pipfleet.Game;
+
+/// <summary>The options screen: a row of panels under tabs, and the panel for rebinding the gamepad.</summary>
+public sealed partial class Options : MiniBehaviour, IScreen
+{
+    public const float PanelInterval = 1000f;
+
+    [Authored] private RectTransform[] panels = [];
+    [Authored] private RectTransform panelsScroller = null!;
+    [Authored] private UIElement? customizeControlPanel;
+    [Authored] private BWButton customizeControls = null!;
+    [Authored] private InfoBox infoBox = null!;
+    [Authored] private BWButton m_UserAgreementBtn = null!;
+    [Authored] private BWButton m_PrivacyPolicyBtn = null!;
+    [Authored] private BWButton m_CancelAccountBtn = null!;
+    [Authored] private SceneObject? m_PromptRightPanel;
+    [Authored] private SceneObject? m_PromptLeftPanel;
+    private SceneObject[] hiddenPrompts = [];
+    private BWButtonGroup buttonTabs = null!;
+    private BWButton? previouslySelected;
+    private int panelIndex;
+
+    public bool IsOpen { get; private set; } = true;
+
+    public bool CustomControlsIsOpen { get; private set; }
+
+    private bool PanelIsInaccessible => !GameManager.InGame && panelIndex is 3 or 4;
+
+    public void Init()
+    {
+        controlMode.SetOptions(lookUpLocalization: true, Enum.GetValues<ControlModeType>().Select(InfoBox.TermOf));
+        languages.SetOptions(lookUpLocalization: false, Loc.LanguagesDisplay);
+        customizeControlPanel?.SceneObject.SetActive(false);
+        foreach (var row in customizeControlPanel?.GetAllInChildren<RebindInputUI>(includeInactive: true) ?? [])
+            row.SceneObject.SetActive(row.DeviceType != InputDeviceType.KeyboardMouse);
+        ShowUserSettings();
+    }
+
+    public void Open()
+    {
+        IsOpen = true;
+        previouslySelected = UISelection.Get<BWButton>();
+        this.Get<CanvasGroup>()!.Interactable = true;
+        UIAnimation.SmoothIn(this);
+        RefreshPanelState();
+        ShowUserSettings();
+        ShowGameRules();
+        SelectFirstItem();
+    }
+
+    public void Close()
+    {
+        if (!IsOpen)
+            return;
+
+        IsOpen = false;
+        CloseCustomControls();
+        if (GameManager.InGame)
+        {
+            GameSettings.SetDifficulty(Math.Max(Array.FindIndex(difficultyButtons, toggle => toggle.IsOn), 0));
+            SaveManager.SaveSlot();
+        }
+
+        UserSettingsData.Save();
+        UISelection.Set(previouslySelected);
+        this.Get<CanvasGroup>()!.Interactable = false;
+        UIAnimation.SmoothOut(this);
+    }
+
+    public void SetTabIndex(int index)
+    {
+        if (!IsOpen || index < 0 || index >= panels.Length)
+            return;
+
+        CloseCustomControls();
+        panelIndex = index;
+        buttonTabs.Select(index);
+        panelsScroller.KillTweens();
+        panelsScroller.TweenLocalX(-PanelInterval * index, 0.35f).Eased(Ease.InOutSine).Unscaled();
+        RefreshPanelState();
+        SelectFirstItemOnDesktop();
+    }
+
+    public void OpenCustomControls()
+    {
+        if (customizeControlPanel is null || CustomControlsIsOpen)
+            return;
+
+        CustomControlsIsOpen = true;
+        hiddenPrompts = [.. new[] { m_PromptLeftPanel, m_PromptRightPanel }.OfType<SceneObject>().Where(prompt => prompt.ActiveSelf)];
+        Array.ForEach(hiddenPrompts, prompt => prompt.SetActive(false));
+        panels[panelIndex].SceneObject.SetActive(false);
+        UIAnimation.SmoothIn(customizeControlPanel);
+        UISelection.Set(Array.Find(customizeControlPanel.GetAllInChildren<Selectable>(), widget => widget.Interactable));
+    }
+
+    public void CloseCustomControls()
+    {
+        if (!CustomControlsIsOpen)
+            return;
+
+        CustomControlsIsOpen = false;
+        RebindInputUI.CancelAllRebinds();
+        panels[panelIndex].SceneObject.SetActive(true);
+        UIAnimation.SmoothOut(customizeControlPanel!);
+        Array.ForEach(hiddenPrompts, prompt => prompt.SetActive(true));
+        UISelection.SetOnDesktop(customizeControls.IsActiveAndEnabled ? customizeControls : null);
+    }
+
+    public bool TryCloseCustomControls()
+    {
+        var wasOpen = CustomControlsIsOpen;
+        CloseCustomControls();
+        return wasOpen;
+    }
+
+    public void ShowUserAgreement() => Browser.OpenPage("UserAgreementPage");
+
+    public void ShowPrivacyPolicy() => Browser.OpenPage(PlatformConfig.IsCN ? "PrivacyPolicyPageCN" : "PrivacyPolicyPage");
+
+    public void CancelAccount() => Browser.OpenPage("CancelAccountPage");
+
+    protected override void OnCreated()
+    {
+        base.OnCreated();
+        buttonTabs = this.GetInChildren<BWButtonGroup>(includeInactive: true)!;
+        PlayerInputs.RightPanelPressed += NextTab;
+        PlayerInputs.LeftPanelPressed += PreviousTab;
+        DeviceManager.ChangedSettings += RefreshInfoBox;
+        DeviceManager.SwitchedKeyboardAndGamepad += SelectFirstItemOnDesktop;
+        DeviceManager.InputDeviceChanged += OnInputDeviceChanged;
+        panelsScroller.SetLocalX(0f);
+        foreach (var (i, panel) in panels.Index())
+            panel.SetLocalX(i * PanelInterval);
+
+        PrepareUserSettings();
+        Offer(m_UserAgreementBtn, !PlatformConfig.IsEN, ShowUserAgreement);
+        Offer(m_PrivacyPolicyBtn, true, ShowPrivacyPolicy);
+        Offer(m_CancelAccountBtn, PlatformConfig.Platform is TargetPlatform.IOS_CN or TargetPlatform.IOS_Test_CN, CancelAccount);
+    }
+
+    protected override void OnRemoved()
+    {
+        base.OnRemoved();
+        PlayerInputs.RightPanelPressed -= NextTab;
+        PlayerInputs.LeftPanelPressed -= PreviousTab;
+        DeviceManager.ChangedSettings -= RefreshInfoBox;
+        DeviceManager.SwitchedKeyboardAndGamepad -= SelectFirstItemOnDesktop;
+        DeviceManager.InputDeviceChanged -= OnInputDeviceChanged;
+    }
+
+    private static void Offer(BWButton button, bool shown, Action action)
+    {
+        button.SceneObject.SetActive(shown);
+        button.OnClick += action;
+    }
+
+    private void NextTab() => SetTabIndex(panelIndex + 1);
+
+    private void PreviousTab() => SetTabIndex(panelIndex - 1);
+
+    private void RefreshInfoBox()
+    {
+        if (IsOpen)
+            infoBox.DisplayControlMode(controlMode, panelIndex);
+    }
+
+    private void SelectFirstItemOnDesktop()
+    {
+        if (IsOpen && DeviceManager.IsDesktop && !CustomControlsIsOpen)
+            SelectFirstItem();
+    }
+
+    private void SelectFirstItem()
+    {
+        if (PanelIsInaccessible)
+            UISelection.Unselect();
+        else
+            UISelection.Set(panels[panelIndex].GetInChildren<Selectable>(includeInactive: true));
+    }
+
+    private void OnInputDeviceChanged(InputDeviceType device)
+    {
+        if (device == InputDeviceType.Touch && TryCloseCustomControls())
+            customizeControlPanel!.SceneObject.SetActive(false);
+    }
+}
