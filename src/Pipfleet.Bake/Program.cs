@@ -1,9 +1,12 @@
+using Pipfleet.Bake.Art;
 using Pipfleet.Bake.Sound;
 using Pipfleet.Engine.Audio;
 using Pipfleet.Engine.Content;
+using Pipfleet.Engine.Graphics;
 
 try
 {
+    ArtBake.Run(Path.Combine(ContentPaths.Root, "art"), Atlas.Folder);
     SoundBake.Run(ContentPaths.Root, SoundBank.Folder);
     return 0;
 }

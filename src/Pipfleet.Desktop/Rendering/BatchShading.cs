@@ -1,0 +1,68 @@
+using Pipfleet.Engine.Graphics;
+using Pipfleet.Engine.Scenes;
+using Pipfleet.Engine.Timing;
+using Silk.NET.OpenGL;
+using Shader = Pipfleet.Engine.Graphics.Shader;
+
+namespace Pipfleet.Desktop.Rendering;
+
+/// <summary>Picks the program for a batch and gives it its values.</summary>
+internal sealed class BatchShading(GL gl, LightMap lights)
+{
+    private readonly TextureStore textures = new(gl);
+    private readonly ShaderProgram sprite = new(gl, "quad", "sprite");
+    private readonly ShaderProgram mask = new(gl, "quad", "mask");
+    private readonly ShaderProgram scroll = new(gl, "quad", "scroll");
+    private readonly ShaderProgram frosted = new(gl, "quad", "frosted");
+    private readonly ShaderProgram terrain = new(gl, "quad", "terrain");
+    private readonly ShaderProgram patternedTerrain = new(gl, "quad", "terrain", "PATTERN");
+
+    /// <param name="blurred">What lies behind, for a frosted batch.</param>
+    public void Prepare(Batch.State state, Pass pass, float pixelsPerUnit, uint blurred)
+    {
+        var program = ProgramFor(state).Use();
+        program.Set("axes", new Vector4(pass.ToClip.M11, pass.ToClip.M12, pass.ToClip.M21, pass.ToClip.M22));
+        program.Set("origin", pass.ToClip.Translation);
+        program.Set("pixelSize", Vector2.One / Screen.Size);
+        program.Set("time", Time.Now);
+        program.SetTexture("picture", 0, textures.HandleOf(state.Texture));
+        program.SetTexture("lightMap", 1, lights.Texture);
+        program.SetTexture("noise", 2, textures.NoiseMap);
+
+        if (state.Coat is { } coat)
+            SetCoat(program, coat, pixelsPerUnit);
+        else if (state.Material is { Shader: Shader.Scroll } scrolling)
+            program.Set("offset", scrolling.GetVector("_UVOffset"));
+        else if (state.Material is { Shader: Shader.Blur } glass)
+        {
+            program.SetTexture("behind", 3, blurred);
+            program.Set("tint", glass.GetColor("_TintColor"));
+            program.Set("vibrancy", glass.GetFloat("_Vibrancy"));
+        }
+    }
+
+    private ShaderProgram ProgramFor(Batch.State state) => state switch
+    {
+        { Masking: Masking.Writes } => mask,
+        { Coat.Pattern: not null } => patternedTerrain,
+        { Coat: not null } => terrain,
+        { Material.Shader: Shader.Scroll } => scroll,
+        { Material.Shader: Shader.Blur } => frosted,
+        _ => sprite,
+    };
+
+    private void SetCoat(ShaderProgram program, Coat coat, float pixelsPerUnit)
+    {
+        program.SetTexture("outline", 3, textures.HandleOf(OutlineField.Texture));
+        program.Set("coat", coat.Color);
+        program.Set("edge", new Vector4(coat.Inset, coat.Softness + 0.7f / pixelsPerUnit, coat.Roughness, coat.Lapping));
+        program.Set("patches", coat.Patches);
+        program.Set("shift", coat.Offset);
+        if (coat.Pattern is not { } pattern)
+            return;
+
+        program.Set("patternColor", coat.PatternColor);
+        program.Set("patternArea", new Vector4(pattern.Uv.Min, pattern.Uv.Width, pattern.Uv.Height));
+        program.Set("patternSize", pattern.Size);
+    }
+}
