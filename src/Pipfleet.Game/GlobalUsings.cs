@@ -15,5 +15,3 @@ global using Pipfleet.Engine.Tiles;
 global using Pipfleet.Engine.Timing;
 global using Pipfleet.Engine.Tweening;
 global using Pipfleet.Engine.UI;
-global using Pipfleet.Engine.Input;
-global using Pipfleet.Engine.Services;
