@@ -35,7 +35,7 @@ public sealed class PlantDestroyable : BaseDestroyable
     }
 
     public override void GetDamaged(
-        float damage, string damagerTag = "", Vector2 contact = default, bool triggerFx = true, bool byPassModuleCheck = false)
+        float damage, string? damagerTag = null, Vector2 contact = default, bool triggerFx = true, bool byPassModuleCheck = false)
     {
         if (Time.Now - lastDamagedTime < HitInterval)
             return;
@@ -53,7 +53,7 @@ public sealed class PlantDestroyable : BaseDestroyable
         PlayEffects(sfxDamaged, sfxDamagedBis, "Damaged");
     }
 
-    public override void GetDestroyed(string damagerTag = "")
+    public override void GetDestroyed(string? damagerTag = null)
     {
         if (IsDestroyed)
             return;

@@ -13,7 +13,7 @@ public sealed class TextPop : MiniBehaviour, IPoolable
     private SpriteRenderer sprite = null!;
     private Label text = null!;
 
-    public event Action<IPoolable>? Recycled;
+    public event IPoolable.ItemRecycled? Recycled;
 
     public TextPop Set(string message, Sprite? icon)
     {

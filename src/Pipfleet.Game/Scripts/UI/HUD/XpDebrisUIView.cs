@@ -40,7 +40,7 @@ public sealed class XpDebrisUIView : MiniBehaviour
 
     public void Clear()
     {
-        foreach (var piece in this.GetAllInChildren<Body>(includeInactive: true))
+        foreach (var piece in this.GetAllInChildren<Rigidbody>(includeInactive: true))
             piece.SceneObject.Remove();
     }
 
