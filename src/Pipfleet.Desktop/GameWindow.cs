@@ -1,5 +1,7 @@
 using Pipfleet.Desktop.Rendering;
+using Pipfleet.Desktop.Text;
 using Pipfleet.Engine.Scenes;
+using Pipfleet.Engine.UI;
 using SDL;
 using Silk.NET.OpenGL;
 using static SDL.SDL3;
@@ -31,6 +33,7 @@ public sealed unsafe class GameWindow : IDisposable
             throw new NotSupportedException($"Pipfleet needs OpenGL 3.3, which this computer does not offer ({SDL_GetError()}).");
 
         Renderer = new FrameRenderer(GL.GetApi(name => SDL_GL_GetProcAddress(name)));
+        Glyphs.Source = new FontGlyphs();
         MeasureScreen();
     }
 
