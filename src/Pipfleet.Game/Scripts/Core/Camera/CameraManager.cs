@@ -111,11 +111,11 @@ public sealed partial class CameraManager : MiniBehaviour
             Follow(Target);
 
         Camera.OrthographicSize = Scalar.SmoothDamp(
-            Camera.OrthographicSize, GoalSize(), ref zoomVelocity, smoothDampTimeZoom, SpeedCap, Time.UnscaledDelta);
+            Camera.OrthographicSize, GoalSize(), ref zoomVelocity, smoothDampTimeZoom, Time.UnscaledDelta, SpeedCap);
     }
 
     private static Vector2 Damp(Vector2 from, Vector2 to, ref Vector2 velocity, float time) =>
-        Vectors.SmoothDamp(from, to, ref velocity, time, SpeedCap, Time.UnscaledDelta);
+        Vectors.SmoothDamp(from, to, ref velocity, time, Time.UnscaledDelta, SpeedCap);
 
     private void MoveFreely()
     {
@@ -128,7 +128,7 @@ public sealed partial class CameraManager : MiniBehaviour
         var player = Player.Instance;
         smoothFollowFactor = SlowFollow
             ? SlowFollowFactor
-            : Scalar.SmoothDamp(smoothFollowFactor, 1f, ref stickyPointSmoothVelocity, 2f, float.PositiveInfinity, Time.Delta);
+            : Scalar.SmoothDamp(smoothFollowFactor, 1f, ref stickyPointSmoothVelocity, 2f, Time.Delta);
 
         var haste = MathF.Max(1f - VelocityRatio * velocityOnTimeInfluence, 0.2f);
         var goal = StickyPoint is null ? target.Position : Vector2.Lerp(target.Position, StickyPoint.Position, stickRatio);

@@ -5,8 +5,8 @@ public sealed class Preloader : Component
 {
     private const float BarWidth = 320f;
 
-    [Authored] private Text loadingPercent = null!;
-    [Authored] private Text message = null!;
+    [Authored] private Label loadingPercent = null!;
+    [Authored] private Label message = null!;
     [Authored] private RectTransform bar = null!;
     private CanvasGroup canvasGroup = null!;
 

@@ -9,7 +9,7 @@ public sealed class Bounce : Component
 
     [Authored] private bool freezeRotation;
 
-    private Body rigid = null!;
+    private Rigidbody rigid = null!;
     private TrailRenderer? trail;
     private SpriteRenderer sprite = null!;
     private float bounceCoef;
@@ -36,7 +36,7 @@ public sealed class Bounce : Component
     {
         initialY = Transform.LocalPosition.Y;
         trail = this.GetInChildren<TrailRenderer>(includeInactive: true);
-        rigid = this.GetInParent<Body>()!;
+        rigid = this.GetInParent<Rigidbody>()!;
         sprite = this.Get<SpriteRenderer>()!;
         Enabled = false;
     }

@@ -17,7 +17,7 @@ public sealed class MiniParticle : Component, IPoolable
     [Authored] private float duration;
     [Authored] private bool fadeAway;
 
-    private Body rigid = null!;
+    private Rigidbody rigid = null!;
     private SpriteRenderer sprite = null!;
     private Collider coll = null!;
     private Bounce bounce = null!;
@@ -69,7 +69,7 @@ public sealed class MiniParticle : Component, IPoolable
 
     protected override void OnCreated()
     {
-        rigid = this.Get<Body>()!;
+        rigid = this.Get<Rigidbody>()!;
         sprite = this.GetInChildren<SpriteRenderer>()!;
         coll = this.Get<Collider>()!;
         bounce = this.GetInChildren<Bounce>()!;
