@@ -28,6 +28,12 @@ public sealed class SavedGame
         GameService.RequestSignedIn(() => data = Path.Exists(path) ? File.ReadAllBytes(path) : [], status => answer(status, data));
     }
 
-    public void Commit(byte[] data, Action<ServiceStatus> answer) =>
-        GameService.RequestSignedIn(() => AtomicFile.Write(path, data), answer);
+    /// <param name="isStillWanted">Asked just before writing, so that a commit that was given up on changes nothing.</param>
+    public void Commit(byte[] data, Action<ServiceStatus> answer, Func<bool> isStillWanted) => GameService.RequestSignedIn(
+        () =>
+        {
+            if (isStillWanted())
+                AtomicFile.Write(path, data);
+        },
+        answer);
 }

@@ -34,12 +34,11 @@ public sealed class SaveFile
     /// <summary>A file that does not exist opens empty.</summary>
     /// <exception cref="DamagedFileException"/>
     /// <exception cref="IOException"/>
-    public static SaveFile Open(string name)
-    {
-        if (UserFolder.Read(name) is not { } content)
-            return new SaveFile(name);
-        return new SaveFile(name, Decode(name, () => JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(content)));
-    }
+    public static SaveFile Open(string name) => UserFolder.Read(name) is { } content ? Parse(name, content) : new SaveFile(name);
+
+    /// <exception cref="DamagedFileException"/>
+    public static SaveFile Parse(string name, byte[] content) =>
+        new(name, Decode(name, () => JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(content)));
 
     /// <summary>Copies the file as it is on disk. False if there is none.</summary>
     public static bool Backup(string name) => UserFolder.Copy(name, name + BackupSuffix);

@@ -1,0 +1,3 @@
+namespace Pipfleet.Game;
+
+public enum AccountPermission { None, Low, Mid, High }
