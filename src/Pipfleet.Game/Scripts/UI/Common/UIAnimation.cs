@@ -87,7 +87,7 @@ public static class UIAnimation
         if (type == Drop.Type.CrystalHp)
             HudPop(UIManager.HUD.HpView.Transform);
         else if (type == Drop.Type.CrystalSuper)
-            HudPop(UIManager.HUD.ItemViewHud.SuperCrystal.Icon.Transform);
+            HudPop(UIManager.HUD.ItemViewHud.CurrenciesView[Currency.SuperCrystal].Icon.Transform);
     }
 
     public static void HudPopTarget(PickupType type)

@@ -41,7 +41,7 @@ public sealed partial class Options
     public void SetFPSLimit(float value) => Change(() => ScreenManager.SetFPSLimit(UserSettingsData.FPSLimit = Scalar.RoundToInt(value)));
 
     public void SetCameraViewSize(float value) =>
-        Change(() => CameraManager.Instance.SetZoomByPercent(UserSettingsData.CameraViewSize = value));
+        Change(() => CameraManager.SetZoomByPercent(UserSettingsData.CameraViewSize = value));
 
     public void SetLensDistorsion(bool on) => Change(() => PostProcessManager.SetSettingLensDist(UserSettingsData.LensDistorsion = on));
 

@@ -32,7 +32,7 @@ public sealed partial class Options : MiniBehaviour, IScreen
         languages.SetOptions(lookUpLocalization: false, Loc.LanguagesDisplay);
         customizeControlPanel?.SceneObject.SetActive(false);
         foreach (var row in customizeControlPanel?.GetAllInChildren<RebindInputUI>(includeInactive: true) ?? [])
-            row.SceneObject.SetActive(row.DeviceType != InputDeviceType.KeyboardMouse);
+            row.SceneObject.SetActive(row.Device != InputDeviceType.KeyboardMouse);
         ShowUserSettings();
     }
 
