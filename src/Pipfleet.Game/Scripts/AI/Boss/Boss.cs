@@ -1,7 +1,11 @@
 namespace Pipfleet.Game;
 
-// TODO: the boss itself.
-public class Boss : Component
+// TODO: phases, parts, the entrance and the death sequence.
+public class Boss : Enemy
 {
-    public bool MiniBoss { get; set; }
+    public void SetExternalPartsActive(bool active)
+    {
+    }
+
+    public void Restore() => AIRestorable.Restore(true);
 }

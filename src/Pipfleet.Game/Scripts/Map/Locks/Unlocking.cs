@@ -14,12 +14,12 @@ public static class Unlocking
 
     /// <summary>Takes the camera to something and calls <paramref name="arrived"/> there. The ship waits meanwhile.</summary>
     public static void TravelTo(
-        Component place, Action arrived, float timeAtDestinationCoef = -1f, bool freezeGame = true, TravelingDataStru? preset = null)
+        Component place, Action? arrived, float timeAtDestinationCoef = -1f, bool freezeGame = true, TravelingDataStru? preset = null)
     {
         var position = place.Transform.Position;
         CameraManager.Traveling(position.X, position.Y, preset ?? FxData.Traveling.Unlock, arrived, timeAtDestinationCoef, freezeGame);
     }
 
     /// <summary>A step of an opening, after a pause in real time. It does not outlive the slot.</summary>
-    public static void Later(float seconds, Action step) => Tweens.After(seconds, step, unscaled: true).WithId(Fx.ToKillOnLoad);
+    public static Tween Later(float seconds, Action step) => Tweens.After(seconds, step, unscaled: true).WithId(Fx.ToKillOnLoad);
 }

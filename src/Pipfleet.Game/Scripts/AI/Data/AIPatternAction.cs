@@ -1,0 +1,32 @@
+namespace Pipfleet.Game;
+
+/// <summary>One behaviour, and the record to run it with. Give exactly one record.</summary>
+public sealed class AIPatternAction
+{
+    // TODO: the records of the grid, jumper, busher and sneak behaviours.
+    public AIRotableData? AIRotableData;
+    public AIWeaponData? AIWeaponData;
+    public AIFollowData? AIFollowData;
+    public AIChargeData? AIChargeData;
+    public AIScriptableData? AIScriptableData;
+
+    /// <summary>The object that carries the behaviour of the record's kind.</summary>
+    [Authored] private SceneObject? component;
+
+    public void ExecuteAction(float properStartTime) => Prepare()?.StartAction(properStartTime);
+
+    public IEnumerable<string> Mistakes() => component is null || Prepare() is not { } behaviour
+        ? ["an action needs a record, and a component that carries the behaviour of its kind"]
+        : (behaviour as AIWeapon)?.MissingGroups() ?? [];
+
+    private IPatternable? Prepare() =>
+        Hand(AIRotableData) ?? Hand(AIWeaponData) ?? Hand(AIFollowData) ?? Hand(AIChargeData) ?? Hand(AIScriptableData);
+
+    private IPatternable? Hand<TData>(TData? record)
+        where TData : class
+    {
+        var behaviour = record is null ? null : component?.Get<IPatternable<TData>>();
+        behaviour?.Data = record;
+        return behaviour;
+    }
+}

@@ -1,0 +1,3 @@
+namespace Pipfleet.Game;
+
+public enum BulletVariation { Scripted, Random }

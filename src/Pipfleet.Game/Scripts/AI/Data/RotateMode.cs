@@ -1,0 +1,3 @@
+namespace Pipfleet.Game;
+
+public enum RotateMode { Pattern, Forward, Aiming, Static, ForwardReal }
