@@ -11,6 +11,7 @@ public static class Mixer
 
     private static readonly List<Voice> voices = [];
     private static readonly Dictionary<string, float> busVolumes = [];
+    private static readonly Dictionary<string, float> busPitches = [];
     private static MixOutput? output;
 
     /// <summary>False when there is no baked sound at all; then nothing plays.</summary>
@@ -34,6 +35,10 @@ public static class Mixer
     public static void Resume() => SetEffectsPaused(false);
 
     public static void SetBusVolume(string bus, float volume) => busVolumes[bus] = volume;
+
+    public static void SetBusPitch(string bus, float pitch) => busPitches[bus] = pitch;
+
+    internal static float BusPitch(string bus) => busPitches.GetValueOrDefault(bus, 1f);
 
     internal static float BusVolume(string bus) => busVolumes.GetValueOrDefault(bus, 1f);
 

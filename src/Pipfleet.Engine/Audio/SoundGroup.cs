@@ -41,6 +41,8 @@ public sealed class SoundGroup(string name, GroupSettings settings, IReadOnlyLis
         set => pitch.Set(value);
     }
 
+    float IVoiceOwner.Pitch => Pitch * Mixer.BusPitch(settings.Bus);
+
     float IVoiceOwner.Gain => Volume * Mixer.BusVolume(settings.Bus) * Mixer.SoundLevel;
 
     /// <param name="pitch">None leaves the pitch to the group, with its random detuning.</param>
