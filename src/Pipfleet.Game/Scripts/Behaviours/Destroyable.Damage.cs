@@ -24,9 +24,9 @@ public partial class Destroyable
         var isPlayerShot = isSupershot || damagerTag == TagTable.PlayerEmission;
         var critical = isPlayerShot && enemy is not null && Maths.Rand * 100f <= PlayerStats.CriticChance;
         if (isPlayerShot && Maths.Rand * 100f <= PlayerStatsDerived.StunChance)
-            enemy?.Status?.StunStart(PlayerData.Instance.BlueBulletStunDuration);
+            enemy?.Status?.StunStart(PlayerData.BlueBulletStunDuration);
 
-        var effective = clampDamage ? 1f : DefenseMod * damage * (critical ? PlayerData.Instance.CriticModifier : 1);
+        var effective = clampDamage ? 1f : DefenseMod * damage * (critical ? PlayerData.CriticModifier : 1);
         if (isSupershot)
             effective *= DamageCoefSuperEmission;
 
@@ -71,7 +71,7 @@ public partial class Destroyable
 
     private bool ModulesCancel(float damage)
     {
-        if (PlayerHelper.HasModule(Modules.HearthCrystal) && Maths.Rand <= PlayerData.Instance.HeartCrystalChance)
+        if (PlayerHelper.HasModule(Modules.HearthCrystal) && Maths.Rand <= PlayerData.HeartCrystalChance)
         {
             recovery?.StartCount();
             Damaged?.Invoke();
@@ -96,5 +96,5 @@ public partial class Destroyable
     }
 
     private void TravelToLinkedTorch() =>
-        CameraManager.Instance.Traveling(linkedTorch!.Transform.Position, FxData.Instance.Traveling.LiteLinkedTorch, linkedTorch.Lite);
+        CameraManager.Instance.Traveling(linkedTorch!.Transform.Position, FxData.Traveling.LiteLinkedTorch, linkedTorch.Lite);
 }

@@ -62,7 +62,7 @@ public partial class Destroyable : BaseDestroyable
                 return 0;
 
             var size = AIHelper.GetSize(SceneObject.Name);
-            return EnemyData.Instance.GetHp(hpMax, size + 3 * AIHelper.GetTier(SceneObject.Name) - 3, size);
+            return EnemyData.GetHp(hpMax, size + 3 * AIHelper.GetTier(SceneObject.Name) - 3, size);
         }
     }
 

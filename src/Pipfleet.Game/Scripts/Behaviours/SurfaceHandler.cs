@@ -59,7 +59,7 @@ public sealed class SurfaceHandler : MiniBehaviour
             return;
 
         safePos.Insert(0, position);
-        if (safePos.Count > PlayerData.Instance.SavePositionBufferLength)
+        if (safePos.Count > PlayerData.SavePositionBufferLength)
             safePos.RemoveAt(safePos.Count - 1);
     }
 

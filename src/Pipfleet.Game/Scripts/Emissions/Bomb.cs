@@ -61,7 +61,7 @@ public sealed class Bomb : Component, IPoolable
             return;
 
         lifespan += BWTime.DeltaTime;
-        if (lifespan < PlayerData.Instance.BombColliderDuration)
+        if (lifespan < PlayerData.BombColliderDuration)
         {
             if (!hasStruck)
                 Strike();
@@ -81,7 +81,7 @@ public sealed class Bomb : Component, IPoolable
         foreach (var struck in CircleCast(enemyLayerMask))
         {
             if (stuns && struck.ActiveInHierarchy)
-                struck.GetInParent<Enemy>()?.Status.StunStart(PlayerData.Instance.BombStunDuration);
+                struck.GetInParent<Enemy>()?.Status.StunStart(PlayerData.BombStunDuration);
             struck.GetInParent<BaseDestroyable>()?.GetDamaged(PlayerStatsDerived.BombPower);
         }
 
@@ -97,7 +97,7 @@ public sealed class Bomb : Component, IPoolable
     private void BurstEnemyBullets()
     {
         bullets.Clear();
-        foreach (var template in EnemyData.Instance.BulletTypes)
+        foreach (var template in EnemyData.BulletTypes)
             bullets.AddRange(EmissionPools.Get(template).Active);
         foreach (var item in bullets)
         {

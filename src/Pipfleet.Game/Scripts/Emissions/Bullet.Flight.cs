@@ -29,7 +29,7 @@ public sealed partial class Bullet
         (this.moveDelayedAtTime, this.heritedVelocity) = (moveDelayedAtTime, heritedVelocity);
         speed = (data.SpdMx != 0f ? Rng.Range(data.Speed, data.SpdMx) : data.Speed) * speedCoef;
         var bonus = data.UseSpeedCurve ? MathF.Abs(data.SpeedOverTime.GetAverage(5) * data.CurveSpeedMax * speedCoef) : 0f;
-        lifespan = data.Range == -1f || speed + bonus == 0f ? EnemyData.Instance.BulletLifespanMax : data.Range / (speed + bonus);
+        lifespan = data.Range == -1f || speed + bonus == 0f ? EnemyData.BulletLifespanMax : data.Range / (speed + bonus);
         if (lifespan == 0f)
             lifespan = 0.1f;
 
@@ -98,6 +98,6 @@ public sealed partial class Bullet
     private void ShowAge()
     {
         if (lifeTimeAnim)
-            SetCoreScale(FxData.Instance.BulletRatioOvertime(LifetimeRatio, IsPlayerBullet).A);
+            SetCoreScale(FxData.BulletRatioOvertime(LifetimeRatio, IsPlayerBullet).A);
     }
 }

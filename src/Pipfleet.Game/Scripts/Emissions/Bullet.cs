@@ -93,13 +93,12 @@ public sealed partial class Bullet : Component, IPoolable, ISizable
         trail = SceneObject.GetInChildren<TrailRenderer>();
         spriteScaleOrigin = spriteCore?.Transform.LocalScale.X ?? 1f;
 
-        var look = FxData.Instance;
-        shadow = Fx.AddShadow(SceneObject.GetComponentNamed<SpriteRenderer>("SpriteOutline"), look.ShadowBullet);
+        shadow = Fx.AddShadow(SceneObject.GetComponentNamed<SpriteRenderer>("SpriteOutline"), FxData.ShadowBullet);
         if (SceneObject.GetComponentNamed<SpriteRenderer>("SpriteColor") is { } body)
         {
-            body.Color = isEnemyDark ? look.BulletAimedDarkColor
-                : isEnemyAimed ? look.BulletAimedColor
-                : isEnemyNormal ? look.BulletColor
+            body.Color = isEnemyDark ? FxData.BulletAimedDarkColor
+                : isEnemyAimed ? FxData.BulletAimedColor
+                : isEnemyNormal ? FxData.BulletColor
                 : body.Color;
         }
     }

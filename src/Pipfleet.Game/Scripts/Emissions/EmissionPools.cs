@@ -55,12 +55,11 @@ public sealed class EmissionPools : Component
 
     private IEnumerator PreWarm()
     {
-        var player = PlayerData.Instance;
         IEnumerator[] fillings =
         [
-            .. Open(BulletPools, EnemyData.Instance.BulletTypes, EnemyBulletStock),
-            .. Open(BulletPools, [.. player.BulletTypes, .. player.BulletAllyTypes], PlayerBulletStock),
-            .. Open(bombPools, player.BombTypes, BombStock),
+            .. Open(BulletPools, EnemyData.BulletTypes, EnemyBulletStock),
+            .. Open(BulletPools, [.. PlayerData.BulletTypes, .. PlayerData.BulletAllyTypes], PlayerBulletStock),
+            .. Open(bombPools, PlayerData.BombTypes, BombStock),
         ];
         foreach (var filling in fillings)
             yield return filling;

@@ -13,9 +13,9 @@ public sealed class PlayerBulletView : Component
 
     public void SetScale()
     {
-        var ratio = (float)PlayerStats.BulletNumber / PlayerData.Instance.BulletNumber.Steps;
+        var ratio = (float)PlayerStats.BulletNumber / PlayerData.BulletNumber.Steps;
         foreach (var (part, scale) in origins)
-            part.LocalScale = scale * PlayerData.Instance.BulletSize.GetValueByRatio(ratio);
+            part.LocalScale = scale * PlayerData.BulletSize.GetValueByRatio(ratio);
         outline.Size = new Vector2(outlineWidth.GetValueByRatio(ratio), outlineHeight.GetValueByRatio(ratio));
     }
 

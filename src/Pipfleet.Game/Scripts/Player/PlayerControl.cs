@@ -130,7 +130,7 @@ public sealed partial class PlayerControl : ShipBehaviour
         teleportingCnt += BWTime.DeltaTime;
         if (!PlayerInputs.HoldTeleport || !PlayerHelper.CanTeleport)
             StopTeleport(true);
-        if (teleportingCnt < PlayerData.Instance.TeleportHoldTime)
+        if (teleportingCnt < PlayerData.TeleportHoldTime)
             return;
 
         StopTeleport(false);
@@ -140,7 +140,7 @@ public sealed partial class PlayerControl : ShipBehaviour
 
     // Dash and boost share a button: a press dashes, and holding on turns into a boost.
     private void UpdateBoostHoldTime() =>
-        boostHoldTimeTarget = PlayerHelper.HasSkill(Skill.Dash) ? PlayerData.Instance.BoostHoldTime : BoostHoldTimeWithoutDash;
+        boostHoldTimeTarget = PlayerHelper.HasSkill(Skill.Dash) ? PlayerData.BoostHoldTime : BoostHoldTimeWithoutDash;
 
     private void UpdateBoost()
     {

@@ -50,7 +50,7 @@ public sealed class PlayerEmote : Component
 
     private static void Squish(float ratio, float duration)
     {
-        var curve = FxData.Instance.Player.SquishTween;
+        var curve = FxData.Player.SquishTween;
         Tweens.Kill(EmoteSquishTween);
         Tweenable.LocalScale = Vector2.One;
         Tweenable.TweenScaleX(ratio, duration).Eased(curve).Yoyo(2).WithId(EmoteSquishTween);
@@ -61,7 +61,7 @@ public sealed class PlayerEmote : Component
     {
         Tweens.Kill(EmoteSpinTween);
         Tweenable.LocalAngle = 0f;
-        Tweenable.TweenLocalAngle(angle, duration).Relative().FullTurns().Eased(FxData.Instance.Player.SpinTween).WithId(EmoteSpinTween);
+        Tweenable.TweenLocalAngle(angle, duration).Relative().FullTurns().Eased(FxData.Player.SpinTween).WithId(EmoteSpinTween);
     }
 
     private void PlayEmote(Emotes emote)

@@ -68,8 +68,8 @@ public sealed class PlayerEnergy
         {
             var delta = BWTime.DeltaTime / BWTime.SlowMotionScale;
             reloadDelayCnt += delta;
-            if (reloadDelayCnt > PlayerData.Instance.EnergyReloadDelay)
-                curr += PlayerData.Instance.EnergyReloadSpeed * delta;
+            if (reloadDelayCnt > PlayerData.EnergyReloadDelay)
+                curr += PlayerData.EnergyReloadSpeed * delta;
         }
 
         if (curr <= Max)

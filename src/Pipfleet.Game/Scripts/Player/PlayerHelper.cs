@@ -59,9 +59,9 @@ public static class PlayerHelper
     public static bool HasPower(Power power) => PlayerStats.GetPowerStats(power) > 0;
 
     public static bool CanAfford(Stats stat) =>
-        PlayerData.Instance.GetStatsCost(stat) is > 0 and var cost && cost <= PlayerState.StatsPoints;
+        PlayerData.GetStatsCost(stat) is > 0 and var cost && cost <= PlayerState.StatsPoints;
 
-    public static bool IsMaxed(Stats stat) => PlayerState.StatsLevel[stat] >= PlayerData.Instance.GetStatsData(stat).Steps;
+    public static bool IsMaxed(Stats stat) => PlayerState.StatsLevel[stat] >= PlayerData.GetStatsData(stat).Steps;
 
     public static bool IsPower(Stats stat) => stat is Stats.PowerAllyLevel or Stats.PowerBombLevel or Stats.PowerSlowLevel;
 
@@ -77,7 +77,7 @@ public static class PlayerHelper
 
     public static Transform? GetRelevantTarget(bool checkAngle) => GetClosestTarget(
         Player.Position, Targets.Layers, 1.5f * PlayerStats.FireRange, checkShotBlocked: true,
-        checkAngle ? Player.Control.AimInput : Vector2.Zero, PlayerData.Instance.AimAssistMaxAngle, Targets.Tags);
+        checkAngle ? Player.Control.AimInput : Vector2.Zero, PlayerData.AimAssistMaxAngle, Targets.Tags);
 
     /// <summary>Of the living things within range of <paramref name="origin"/>, the one closest to the player.</summary>
     public static Transform? GetClosestTarget(

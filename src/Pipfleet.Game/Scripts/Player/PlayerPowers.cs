@@ -40,7 +40,7 @@ public sealed class PlayerPowers : MiniBehaviour
         if (!CanLoad(power))
             return;
 
-        var perHit = PlayerStatsDerived.ReloadRate * PlayerData.Instance.PowerReloadRateMod[power];
+        var perHit = PlayerStatsDerived.ReloadRate * PlayerData.PowerReloadRateMod[power];
         LoadRatio[power] += forceAmount == 0f ? perHit : forceAmount;
         Increased?.Invoke(power);
         if (LoadRatio[power] >= 1f)
@@ -52,7 +52,7 @@ public sealed class PlayerPowers : MiniBehaviour
         if (!TryUse(Power.Bomb))
             return;
 
-        EmissionPools.Get(PlayerData.Instance.BombTypes[PlayerStats.PowerBombLevel]).Draw().Fire(Transform.Position);
+        EmissionPools.Get(PlayerData.BombTypes[PlayerStats.PowerBombLevel]).Draw().Fire(Transform.Position);
         Player.View.PowerBomb(PlayerStats.PowerBombLevel);
     }
 
@@ -130,13 +130,13 @@ public sealed class PlayerPowers : MiniBehaviour
 
     private bool TryUse(Power power)
     {
-        var cost = PlayerData.Instance.PowerUseCost[power];
+        var cost = PlayerData.PowerUseCost[power];
         var isAble = Player.Instance is { Active: true, Destroyable.IsDestroyed: false } && PlayerHelper.HasPower(power);
         if (!isAble || (LoadRatio[power] < cost && !DebugTool.PlayerVideoMode))
             return false;
 
         CheckInputPromptPopOut(power);
-        if (PlayerHelper.HasModule(Modules.FreePower) && Maths.Rand <= PlayerData.Instance.FreePowerChance)
+        if (PlayerHelper.HasModule(Modules.FreePower) && Maths.Rand <= PlayerData.FreePowerChance)
         {
             Player.View.ModuleFreePowerProc();
             return true;
@@ -150,7 +150,7 @@ public sealed class PlayerPowers : MiniBehaviour
 
     private void ReloadOnHit()
     {
-        if (Time.Now - prevReloadTime <= PlayerData.Instance.PowerReloadIntervalMin)
+        if (Time.Now - prevReloadTime <= PlayerData.PowerReloadIntervalMin)
             return;
 
         prevReloadTime = Time.Now;

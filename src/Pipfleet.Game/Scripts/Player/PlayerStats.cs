@@ -21,7 +21,7 @@ public static class PlayerStats
     /// <summary>Level -1 stands for the saved level.</summary>
     public static float Compute(Stats stat, int level = -1)
     {
-        var data = PlayerData.Instance.GetStatsData(stat);
+        var data = PlayerData.GetStatsData(stat);
         return data.Stats.GetValueByRatio((float)(level == -1 ? PlayerState.StatsLevel[stat] : level) / data.Steps);
     }
 

@@ -12,11 +12,11 @@ public static class PlayerStatsDerived
     public static float CriticMod => (PlayerHelper.RageMode ? 2.5f : 1f) * SmoothChance;
 
     public static float StunChance =>
-        PlayerHelper.HasModule(Modules.BlueBullet) ? PlayerData.Instance.BlueBulletStunChance * SmoothChance : 0f;
+        PlayerHelper.HasModule(Modules.BlueBullet) ? PlayerData.BlueBulletStunChance * SmoothChance : 0f;
 
     public static float BoostCost =>
-        PlayerData.Instance.EnergyCostPerSecBoosting
-        * (PlayerHelper.HasModule(Modules.BoostCost) ? PlayerData.Instance.BoostCostCoef : 1f);
+        PlayerData.EnergyCostPerSecBoosting
+        * (PlayerHelper.HasModule(Modules.BoostCost) ? PlayerData.BoostCostCoef : 1f);
 
     public static float SlowPower => PlayerHelper.HasModule(Modules.IdolSlow) ? 0.25f : 0.5f;
 

@@ -29,13 +29,11 @@ public sealed class PlayerWeapon : MiniBehaviour
 
     public bool IsSupershot { get; private set; }
 
-    private static PlayerData Tuning => PlayerData.Instance;
-
     private float Interval
     {
         get
         {
-            var kind = IsSupershot ? Tuning.SupershotFirerateMod : PlayerHelper.PrimordialMode ? Tuning.PrimordialFirerateMod : 1f;
+            var kind = IsSupershot ? PlayerData.SupershotFirerateMod : PlayerHelper.PrimordialMode ? PlayerData.PrimordialFirerateMod : 1f;
             return firerateDelay * kind * (Player.Powers.InSlowMo ? PlayerStatsDerived.SlowFirerateMod : 1f);
         }
     }
@@ -44,10 +42,10 @@ public sealed class PlayerWeapon : MiniBehaviour
     {
         firerateDelay = 1f / PlayerStats.FireRate;
         bulletDmg = PlayerStats.BulletDamage;
-        bulletBurstDmg = Tuning.BurstDmgMod * PlayerStats.FireRate * bulletDmg * PlayerStats.BulletNumber;
+        bulletBurstDmg = PlayerData.BurstDmgMod * PlayerStats.FireRate * bulletDmg * PlayerStats.BulletNumber;
         (bulletData.Speed, bulletData.Range) = (PlayerStats.BulletSpeed, PlayerStats.FireRange);
-        (bulletSupershotData.Speed, bulletSupershotData.Range) = (bulletData.Speed, bulletData.Range * Tuning.SupershotRangeMod);
-        (bulletBurstData.Speed, bulletBurstData.Range) = (Tuning.BurstBulletSpeed, Tuning.BurstRange);
+        (bulletSupershotData.Speed, bulletSupershotData.Range) = (bulletData.Speed, bulletData.Range * PlayerData.SupershotRangeMod);
+        (bulletBurstData.Speed, bulletBurstData.Range) = (PlayerData.BurstBulletSpeed, PlayerData.BurstRange);
         for (var i = 0; i < mainGun.Length; i++)
         {
             foreach (var emitter in mainGun[i].Emitters)
@@ -68,7 +66,7 @@ public sealed class PlayerWeapon : MiniBehaviour
         IsSupershot = !PlayerEnergy.RanOutSupershoting
             && PlayerInputs.HoldSupershot
             && PlayerHelper.HasSkill(Skill.Supershot)
-            && Player.Energy.TryUse(Tuning.EnergyCostPerBurst, Skill.Supershot);
+            && Player.Energy.TryUse(PlayerData.EnergyCostPerBurst, Skill.Supershot);
         if (IsSupershot)
             FireSupershot(fireAngle);
         else if (PlayerHelper.PrimordialMode)
@@ -102,7 +100,7 @@ public sealed class PlayerWeapon : MiniBehaviour
 
     private void FirePrimordial(float angle)
     {
-        var damage = bulletDmg * Tuning.PrimordialDmgMod;
+        var damage = bulletDmg * PlayerData.PrimordialDmgMod;
         foreach (var emitter in mainGun[0].Emitters)
             emitter.Fire(bulletTemplatePrimordial, bulletData, overrideAngle: angle, overrideDmg: damage, searchHoming: true);
     }
@@ -110,7 +108,7 @@ public sealed class PlayerWeapon : MiniBehaviour
     private void FireMain(float angle)
     {
         var enraged = PlayerHelper.RageMode;
-        var (template, damage) = enraged ? (bulletTemplateRage, bulletDmg * Tuning.RageDmgMod) : (bulletTemplate, bulletDmg);
+        var (template, damage) = enraged ? (bulletTemplateRage, bulletDmg * PlayerData.RageDmgMod) : (bulletTemplate, bulletDmg);
         var target = FindMainHomingTarget(angle);
         foreach (var emitter in mainGun[PlayerStats.BulletNumber - 1].Emitters)
             emitter.Fire(template, bulletData, overrideAngle: angle, overrideDmg: damage, homingTarget: target);

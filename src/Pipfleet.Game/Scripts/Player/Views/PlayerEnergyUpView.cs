@@ -13,7 +13,7 @@ public sealed class PlayerEnergyUpView : MiniBehaviour
         textEffect.Play();
         particle.Play();
         Tweens.Sequence()
-            .Append(energyUp.Transform.TweenLocalY(1.15f, 1f).From(0.2f).Eased(FxData.Instance.Curve.Smooth))
+            .Append(energyUp.Transform.TweenLocalY(1.15f, 1f).From(0.2f).Eased(FxData.Curve.Smooth))
             .Join(energyUp.TweenAlpha(1f, 0.2f).Eased(Ease.OutFlash))
             .AppendInterval(2f)
             .Append(energyUp.TweenAlpha(0f, 0.2f))

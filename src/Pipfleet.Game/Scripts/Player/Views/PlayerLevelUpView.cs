@@ -59,6 +59,6 @@ public sealed class PlayerLevelUpView : MiniBehaviour
         Sounds.Play(Sfx.ImpactDeepImpulse, 0.5f, delay: 0.2f);
         levelUpParticle.Play();
         Player.Emote.Play(Emotes.Levelup, 0.5f);
-        EmissionPools.Get(PlayerData.Instance.BombTypes[0]).Draw().Fire(Transform.Position, withParticle: false, isLevelUp: true);
+        EmissionPools.Get(PlayerData.BombTypes[0]).Draw().Fire(Transform.Position, withParticle: false, isLevelUp: true);
     }
 }

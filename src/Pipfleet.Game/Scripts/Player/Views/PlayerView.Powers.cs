@@ -23,7 +23,7 @@ public sealed partial class PlayerView
         if (!Player.Powers.InSlowMo)
             PostProcessManager.BloomPulse(5f, 0.5f);
         Sounds.Play(Sfx.PlayerBombTop, 0.5f + 0.2f * bombPower);
-        CameraFx.Zoom(FxData.Instance.Camera.Bomb);
+        CameraFx.Zoom(FxData.Camera.Bomb);
         Tweens.After(0.1f, () => CameraFx.ShakePos(0.1f + 0.1f * bombPower, 0.3f + 0.2f * bombPower, vibrato: 50));
     }
 
@@ -32,12 +32,12 @@ public sealed partial class PlayerView
         slowMotionParticle.Stop();
         slowMotionParticle.Play();
         Player.Emote.Play(Emotes.Excited);
-        CameraFx.Zoom(FxData.Instance.Camera.Slow with { Duration = PlayerStatsDerived.SlowDuration + PowerSlowOutDuration });
+        CameraFx.Zoom(FxData.Camera.Slow with { Duration = PlayerStatsDerived.SlowDuration + PowerSlowOutDuration });
         Mixer.SetBusPitch(EffectsBus, 0.65f);
         Sounds.Play(Sfx.SlowMotionIn);
         BWTime.SlowIn(PlayerStatsDerived.SlowPower, PowerSlowInDuration);
-        PostProcessManager.Bloom(FxData.Instance.SlowmotionBloom, PowerSlowInDuration);
-        PostProcessManager.ColorAdjustements(PowerSlowInDuration, 0f, 0f, FxData.Instance.SlowMotionSaturation);
+        PostProcessManager.Bloom(FxData.SlowmotionBloom, PowerSlowInDuration);
+        PostProcessManager.ColorAdjustements(PowerSlowInDuration, 0f, 0f, FxData.SlowMotionSaturation);
     }
 
     public void PowerSlowOut(Action? onSlowOutComplete, float duration = PowerSlowOutDuration)
@@ -61,7 +61,7 @@ public sealed partial class PlayerView
         }
 
         if (supershotTilt is not { IsAlive: true })
-            supershotTilt = CameraFx.Tilt(Transform.Right, FxData.Instance.Camera.Supershot);
+            supershotTilt = CameraFx.Tilt(Transform.Right, FxData.Camera.Supershot);
         player.Sprite.Transform.KillTweens();
         player.Sprite.Transform.TweenLocalX(0f, 0.1f).From(-0.1f);
     }
@@ -71,7 +71,7 @@ public sealed partial class PlayerView
         Sounds.Play(Sfx.Dodge);
         Proc(particleHeartCrystal);
         BWTime.SlowInOut(0.3f, 1f, 0.1f, 0.3f);
-        CameraFx.Zoom(FxData.Instance.Camera.PreventDeath);
+        CameraFx.Zoom(FxData.Camera.PreventDeath);
     }
 
     public void ModuleRageShoot() => particleRageShoot.Play();

@@ -52,7 +52,7 @@ public sealed partial class PlayerView
             stains.RecycleAll();
         Checkpoint.Current?.ParticleRestore?.Play();
 
-        var delay = FxData.Instance.UI.HudFadeDuration + 0.05f;
+        var delay = FxData.UI.HudFadeDuration + 0.05f;
         UIManager.HUD.FadeIn(delay);
         Sounds.Play(Sfx.PlayerSpawn, delay: delay);
         Fx.ShipDissolveIn(player, 4f);

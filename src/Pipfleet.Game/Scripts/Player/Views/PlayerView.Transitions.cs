@@ -3,7 +3,7 @@ namespace Pipfleet.Game;
 // The ship's part in passing from one location to another.
 public sealed partial class PlayerView
 {
-    private static FxData.TransitionData Passage => FxData.Instance.Transition;
+    private static FxData.TransitionData Passage => FxData.Transition;
 
     /// <summary>Takes the ship into the passage and fades the picture. The tween ends when nothing can be seen.</summary>
     public Tween TransitionBegin(Transition transition)
@@ -53,7 +53,7 @@ public sealed partial class PlayerView
         player.SurfaceHandler.ClearFx();
         CameraManager.Instance.ZoomControl = 0f;
         player.SetSortingLayer(SortingLayerTable.Ships);
-        UIManager.HUD.FadeIn(Passage.FadeOutDuration - FxData.Instance.UI.HudFadeDuration);
+        UIManager.HUD.FadeIn(Passage.FadeOutDuration - FxData.UI.HudFadeDuration);
         Fx.ScreenWhite(0f, Passage.FadeOutDuration);
         Fx.ScreenBlack(0f, Passage.FadeOutDuration);
     }

@@ -15,7 +15,7 @@ public sealed partial class PlayerView : Component
     private float playerBoostPitch;
     private float playerHoverPitch;
 
-    private static FxData.PlayerData Feel => FxData.Instance.Player;
+    private static FxData.PlayerData Feel => FxData.Player;
 
     /// <param name="value">The sideways speed when strafing, else the rate of turning; positive is to the right.</param>
     public void MovePolish(float value, bool strafing)
