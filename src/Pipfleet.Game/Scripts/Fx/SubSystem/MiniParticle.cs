@@ -51,6 +51,14 @@ public sealed class MiniParticle : Component, IPoolable
         rigid.AddImpulse(explosionForce.Rand() * Maths.RandVector2() * coefExplosion);
     }
 
+    /// <summary>Leaves the piece where it is, for something else to move.</summary>
+    public void Stop()
+    {
+        rigid.Simulated = false;
+        bounce.Enabled = false;
+        Enabled = false;
+    }
+
     public IPoolable ResetItem()
     {
         bouncedOnce = false;
@@ -120,9 +128,7 @@ public sealed class MiniParticle : Component, IPoolable
         if (Vector2.Distance(Transform.Position, Player.Instance.Position) > FarthestFromPlayer)
             Transform.Position = Player.Instance.Position;
         sprite.SortingLayer = SortingLayerTable.Particles1;
-        rigid.Simulated = false;
-        bounce.Enabled = false;
-        Enabled = false;
+        Stop();
         AutoCollected?.Invoke();
     }
 

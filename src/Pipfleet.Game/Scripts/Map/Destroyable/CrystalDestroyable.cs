@@ -18,5 +18,5 @@ public sealed class CrystalDestroyable : Component, ISizable
     }
 
     private void DropXp() =>
-        DropManager.CrystalXp(Transform.Position, PlayerData.DestroyableCrystalValue[(int)size], size == Game.Size.Small ? 3 : 4);
+        DropManager.CrystalXp(PlayerData.DestroyableCrystalValue[(int)size], Transform.Position, size == Game.Size.Small ? 3 : 4);
 }

@@ -60,7 +60,7 @@ public sealed class Jar : Component, ISizable
         if (luck < 0.15f)
             DropManager.CrystalHp(position, 1, 1f, true);
         if (luck < 0.3f)
-            DropManager.CrystalXp(position, Rng.Range(1, 10), 4);
+            DropManager.CrystalXp(Rng.Range(1, 10), position, 4);
         if (luck < 0.45f)
             DropManager.Pop(Drop.Type.CrystalEnergy, position, Rng.Range(2, 5));
     }

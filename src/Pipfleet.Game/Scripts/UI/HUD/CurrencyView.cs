@@ -69,9 +69,9 @@ public sealed class CurrencyView : UIElement
             LorePickup.Collected += () => Appear(popOutAuto: true);
     }
 
-    private void OnDropCollected(Drop drop)
+    private void OnDropCollected(Drop.Type type)
     {
-        if (drop.type == Drop.Type.CrystalSuper)
+        if (type == Drop.Type.CrystalSuper)
             Appear(popOutAuto: true);
     }
 

@@ -18,23 +18,11 @@ public sealed class XpDebrisUIView : MiniBehaviour
 
     public void OnXpIncrease(int value) => AddCrystals(value, GainHeight);
 
-    /// <summary>Pays the gain out in rounds of one piece of each size that still fits.</summary>
     public void AddCrystals(int gain, float height)
     {
         Tweens.Kill(TweenIdIntervalKill);
-        for (var before = int.MaxValue; gain >= 1 && gain < before;)
-        {
-            before = gain;
-            foreach (var (template, value) in xpDebrisUI.Zip(PlayerData.XpCrystalValue))
-            {
-                if (value > gain)
-                    continue;
-
-                AddPiece(template, height);
-                gain -= value;
-            }
-        }
-
+        foreach (var size in DropManager.SplitXp(gain, PlayerData.XpCrystalValue))
+            AddPiece(xpDebrisUI[size], height);
         Tweens.After(1f, () => intervalY = 0f).WithId(TweenIdIntervalKill);
     }
 

@@ -1,0 +1,4 @@
+namespace Pipfleet.Game;
+
+// TODO: the ambush.
+public sealed class EncounterHidden : Encounter;
