@@ -1,7 +1,6 @@
 using Pipfleet.Desktop.Devices;
 using Pipfleet.Engine.Hosting;
 using Pipfleet.Engine.Scenes;
-using Pipfleet.Engine.Services;
 using Pipfleet.Game;
 using SDL;
 using static SDL.SDL3;
@@ -19,9 +18,7 @@ internal static unsafe class GameLoop
     public static void Run(GameWindow window, LaunchOptions options)
     {
         using var audio = new AudioOutput();
-        using var devices = new DeviceEvents();
-        if (options.Touch)
-            HostActivity.Current = HostActivity.Phone;
+        using var devices = new DeviceEvents(isPhone: options.Touch);
         Launcher.Start(options.Edition, options.Debug);
 
         var frameStart = SDL_GetTicksNS();

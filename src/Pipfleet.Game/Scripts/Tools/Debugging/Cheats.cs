@@ -17,7 +17,7 @@ internal sealed class Cheats(Label log)
             Emotes.Hurt, Emotes.Ok, Emotes.Question, Emotes.Shameful, Emotes.Surprised,
         ];
         if (index >= 0 && index < emotes.Length)
-            Player.Emote.Play(emotes[index], true);
+            Player.Emote.Play(emotes[index]);
     }
 
     public static string OnOff(bool on) => on ? "ON" : "OFF";
@@ -95,7 +95,7 @@ internal sealed class Cheats(Label log)
         var ship = Player.Instance;
         DebugTool.GodModOn = on;
         Feedback(on, "God mode  " + OnOff(on));
-        ship.PhysicCollider.SceneObject.Layer = on ? LayerTable.Default : LayerTable.PlayerPhysic;
+        ship.ColliderPhysic.SceneObject.Layer = on ? LayerTable.Default : LayerTable.PlayerPhysic;
         ship.SceneObject.Layer = on ? LayerTable.Default : LayerTable.PlayerHitbox;
         ship.SurfaceHandler.SceneObject.Layer = on ? LayerTable.Default : LayerTable.SurfaceSensor;
     }
@@ -128,7 +128,8 @@ internal sealed class Cheats(Label log)
         Feedback(true, "Player Restored");
         Player.Energy.Restore(1f);
         Player.Weapon.Restore();
-        Player.Powers.ReloadAll(1f);
+        foreach (var power in PlayerPowers.Powers)
+            Player.Powers.Reload(power, 1f);
         Player.Powers.ReloadOnHit();
         Player.Instance.Destroyable.Restore();
     }

@@ -67,7 +67,7 @@ public sealed partial class DebugTool
     private void ToggleLock()
     {
         debugLocked = !debugLocked;
-        PostProcessManager.PrintShadowsHighlights();
+        PostProcessManager.PrintShadowHighlightValues();
         cheats.Feedback(debugLocked, debugLocked ? "Debug LOCKED" : "Debug UNLOCKED");
     }
 

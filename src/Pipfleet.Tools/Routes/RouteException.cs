@@ -1,0 +1,3 @@
+namespace Pipfleet.Tools.Routes;
+
+public sealed class RouteException(string message) : Exception(message);

@@ -1,0 +1,94 @@
+using System.Text.RegularExpressions;
+using Pipfleet.Desktop;
+using Pipfleet.Engine.Diagnostics;
+using Pipfleet.Engine.Hosting;
+using Pipfleet.Engine.Scenes;
+
+namespace Pipfleet.Tools.Routes;
+
+/// <summary>Plays the real game on virtual devices, from a script. A process can play one game.</summary>
+public sealed partial class RoutePlayer : IDisposable
+{
+    private static readonly Dictionary<string, IStep> Steps = Implementations.Of<IStep>().ToDictionary(step => step.Name);
+
+    private readonly List<string> errors = [];
+    private readonly int framesPerSecond;
+    private GameWindow? window;
+
+    public RoutePlayer(int framesPerSecond = 60)
+    {
+        this.framesPerSecond = framesPerSecond;
+        Log.Written += NoteError;
+    }
+
+    /// <summary>Without it, screenshots are passed over and OpenGL is not needed.</summary>
+    public bool TakesScreenshots { get; init; }
+
+    internal GameWindow Window => window ??= new GameWindow(Screen.Width, Screen.Height, offscreen: true);
+
+    /// <summary>The folder of the route being played, from which it names other routes.</summary>
+    internal string Folder { get; private set; } = "";
+
+    public void PlayFile(string path)
+    {
+        if (!File.Exists(path))
+            throw new RouteException($"There is no route {path}");
+
+        var outer = Folder;
+        Folder = Path.GetDirectoryName(path)!;
+        Play(File.ReadAllText(path), Path.GetFileName(path));
+        Folder = outer;
+    }
+
+    /// <summary>May be called again to go on with the same game.</summary>
+    /// <exception cref="RouteException">Names the line at which a step failed or the game logged an error.</exception>
+    public void Play(string script, string name = "route")
+    {
+        foreach (var (index, line) in script.Split('\n').Index())
+        {
+            var words = Word().Matches(line).TakeWhile(word => !word.Value.StartsWith('#')).Select(word => word.Value.Trim('"'));
+            try
+            {
+                Run([.. words]);
+            }
+            catch (RouteException failure)
+            {
+                throw new RouteException($"{name}:{index + 1}: {line.Trim()}\n{failure.Message}");
+            }
+        }
+    }
+
+    public void Dispose()
+    {
+        Log.Written -= NoteError;
+        window?.Dispose();
+    }
+
+    internal void Run(string[] words)
+    {
+        if (words is [var name, .. var rest])
+            (Steps.GetValueOrDefault(name) ?? throw new RouteException($"There is no step '{name}'")).Run(this, rest);
+    }
+
+    internal void RunFrame()
+    {
+        Host.Advance(1f / framesPerSecond);
+        if (errors.Count > 0)
+            throw new RouteException(string.Join('\n', errors.Distinct()));
+    }
+
+    internal void RunSeconds(float seconds)
+    {
+        for (var left = MathF.Round(seconds * framesPerSecond); left > 0f; left--)
+            RunFrame();
+    }
+
+    private void NoteError(LogLevel level, string message)
+    {
+        if (level == LogLevel.Error)
+            errors.Add(message);
+    }
+
+    [GeneratedRegex("\"[^\"]*\"|\\S+")]
+    private static partial Regex Word();
+}
