@@ -27,14 +27,14 @@ public sealed class DialogBubble : Component
 
     /// <summary>A price of -1 is not shown.</summary>
     public void Pop(
-        NpcInteraction.ItemType type, string heading, string description, Sprite? picture, int price, Currency currency,
+        ItemType type, string heading, string description, Sprite? picture, int price, Currency currency,
         Vector2 position, Vector2 offset, bool locked)
     {
         SceneObject.SetActive(true);
         (Transform.Position, popOffset, Enabled) = (position, offset, true);
         (title.Text, desc.Text, icon.Sprite) = (heading, description, picture);
 
-        var isRiddle = type is NpcInteraction.ItemType.LoreTablet or NpcInteraction.ItemType.MapFragment;
+        var isRiddle = type is ItemType.LoreTablet or ItemType.MapFragment;
         amount.Text = price == -1 || locked || isRiddle ? "" : price.Str();
         lockpad.Enabled = locked;
         questionMark.Enabled = isRiddle;

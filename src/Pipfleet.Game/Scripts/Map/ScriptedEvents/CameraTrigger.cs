@@ -1,0 +1,4 @@
+namespace Pipfleet.Game;
+
+// TODO: the camera zone.
+public sealed class CameraTrigger : MiniBehaviour;

@@ -1,0 +1,6 @@
+namespace Pipfleet.Game;
+
+public sealed class CrystalKey : KeepsakePickup
+{
+    protected override void Grant() => PlayerState.SetDungeonKeys(1);
+}
