@@ -78,7 +78,7 @@ public sealed class TextMessage : Component
 
     private void SoundTyping()
     {
-        if (text.VisibleText is [.., not ' '] && Maths.Rand() > 0.3f)
+        if (text.VisibleText is [.., not ' '] && Maths.Rand > 0.3f)
             Sounds.Play(Sfx.TypingA);
     }
 
