@@ -11,7 +11,6 @@ namespace Pipfleet.Engine.UI;
 public sealed class Canvas : Renderer
 {
     private static readonly List<Canvas> Live = [];
-    private static readonly Material Unlit = new() { Unlit = true };
 
     /// <summary>Stays where its object is, like any sprite.</summary>
     public bool InWorld;
@@ -52,7 +51,7 @@ public sealed class Canvas : Renderer
             if (state.Alpha * graphic.Alpha < 1f / 255f)
                 return;
 
-            (list.Material, list.Clip) = (graphic.Material ?? Unlit, state.Clip);
+            (list.Material, list.Clip) = (graphic.MaterialInUse, state.Clip);
             graphic.Draw(list, graphic.Color.WithAlpha(state.Alpha * graphic.Alpha));
         });
     }

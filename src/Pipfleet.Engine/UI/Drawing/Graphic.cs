@@ -7,12 +7,20 @@ namespace Pipfleet.Engine.UI;
 /// <summary>Something that a canvas draws in a rectangle. An object has at most one.</summary>
 public abstract class Graphic : UIComponent
 {
+    private static readonly Material Unlit = new() { Unlit = true };
+
+    [Authored] private Material material = Unlit;
+    private Material? ownMaterial;
+
     [Authored] public Color Color { get; set; } = Color.White;
 
     /// <summary>Whether it stops the pointer, and so lets the widget it belongs to be pressed.</summary>
     [Authored] public bool RaycastTarget { get; set; }
 
-    [Authored] public Material? Material { get; set; }
+    /// <summary>This graphic's own copy, made when first asked for.</summary>
+    public Material Material => ownMaterial ??= material.Copy();
+
+    internal Material MaterialInUse => ownMaterial ?? material;
 
     public float Alpha
     {

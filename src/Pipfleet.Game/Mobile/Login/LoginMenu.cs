@@ -42,8 +42,8 @@ public sealed partial class LoginMenu : Component
         Instance ??= this;
         GameManager.AssetAlreadyLoaded += OnGameAssetsLoaded;
         DeviceManager.InputDeviceChanged += OnInputDeviceChanged;
-        PlayerInputs.CancelPressed += OnBackInput;
-        PlayerInputs.EscapePressed += OnBackInput;
+        PlayerInputs.Cancel += OnBackInput;
+        PlayerInputs.Escape += OnBackInput;
         Log.Info("[GPGS] Activating the platform.");
         GameService.Activate();
         Log.Info("[GPGS] Platform activated. instance=" + PlatformState);
@@ -53,8 +53,8 @@ public sealed partial class LoginMenu : Component
     {
         GameManager.AssetAlreadyLoaded -= OnGameAssetsLoaded;
         DeviceManager.InputDeviceChanged -= OnInputDeviceChanged;
-        PlayerInputs.CancelPressed -= OnBackInput;
-        PlayerInputs.EscapePressed -= OnBackInput;
+        PlayerInputs.Cancel -= OnBackInput;
+        PlayerInputs.Escape -= OnBackInput;
     }
 
     protected override void OnStarted()
@@ -68,14 +68,14 @@ public sealed partial class LoginMenu : Component
     {
         HasEnteredMainMenu = false;
         Show(m_CanvasGroup, true);
-        m_Logo.Sprite = PlatformConfig.IsEN ? m_Logo_EN : m_Logo_CN;
-        m_VersionText.Text = "v " + PlatformConfig.FullVersionString;
+        m_Logo.Sprite = PlatformConfig.Current.IsEN ? m_Logo_EN : m_Logo_CN;
+        m_VersionText.Text = "v " + PlatformConfig.Current.FullVersionString;
         m_LoginBtn.OnClick = () => Authenticate(manual: true);
         m_StartGameBtn.OnClick = OnStartGameBtnClick;
         InitSubPages();
-        m_AdviceInfoText.SceneObject.SetActive(PlatformConfig.IsCN);
-        m_AgeBtn.SceneObject.SetActive(PlatformConfig.IsCN);
-        OfferStart(!PlatformConfig.IsCN && PlatformConfig.Platform != TargetPlatform.Google);
+        m_AdviceInfoText.SceneObject.SetActive(PlatformConfig.Current.IsCN);
+        m_AgeBtn.SceneObject.SetActive(PlatformConfig.Current.IsCN);
+        OfferStart(!PlatformConfig.Current.IsCN && PlatformConfig.Current.Platform != TargetPlatform.Google);
     }
 
     private void OfferStart(bool offered)

@@ -14,7 +14,7 @@ public sealed class SplashManager : Component
     private IEnumerator ShowAll()
     {
         m_SplashCanvasGroup.Alpha = 0f;
-        var otherEdition = PlatformConfig.IsCN ? SplashPlatform.EN : SplashPlatform.CN;
+        var otherEdition = PlatformConfig.Current.IsCN ? SplashPlatform.EN : SplashPlatform.CN;
         foreach (var splash in m_SplashDataList.Where(splash => splash.m_Platform != otherEdition))
         {
             m_SplashImage.Sprite = splash.m_Sprite;

@@ -53,7 +53,7 @@ public sealed partial class Fx
 
         void SetAlpha(float alpha)
         {
-            tiles?.Color = tiles.Color.WithAlpha(alpha);
+            tiles?.Get<TilemapRenderer>()?.Color = Color.White.WithAlpha(alpha);
             foreach (var sprite in sprites)
                 sprite.Color = sprite.Color.WithAlpha(alpha);
         }

@@ -20,7 +20,7 @@ public sealed partial class Fx
             : 1.4f - 0.4f * destroyable.HpRatio;
 
         var recipe = FxData.Damaged(destroyable.SceneObject.Tag);
-        recipe?.PlayAllFx(transform, "", pitch, size, contact, !destroyable.muteDefaultDamaged, !destroyable.hideDefaultDamaged);
+        recipe?.PlayAllFx(transform, "", pitch, size, contact, !destroyable.MuteDefaultDamaged, !destroyable.HideDefaultDamaged);
         if (Rng.Value > 0.8f && showMiniParticle)
             MiniParticleDebris(transform, 1, size - 2);
         if (recipe is { ColorWithDurability: true })
@@ -35,7 +35,7 @@ public sealed partial class Fx
             PostProcessManager.ChromaticAbPulse(1f, 0.1f, 0.4f);
         }
 
-        PlayExtras(destroyable.extraDamagedSfx, destroyable.extraDamagedParticle, contact);
+        PlayExtras(destroyable.ExtraDamagedSfx, destroyable.ExtraDamagedParticle, contact);
         if (critic)
             CriticalHit(transform);
         else if (!isPlayer && damagerTag == TagTable.PlayerEmissionSuper)
@@ -71,17 +71,17 @@ public sealed partial class Fx
         var size = sizable?.Size ?? 1;
         FxData.Destroyed(tag)?.PlayAllFx(
             target, size == -1 ? "" : size.ToString(), null, size, target.Position,
-            !destroyable.muteDefaultDestroyed, !destroyable.hideDefaultDestroyed);
+            !destroyable.MuteDefaultDestroyed, !destroyable.HideDefaultDestroyed);
 
         if (showMiniParticle)
         {
-            var pieces = destroyable.extraMiniParticleAmount + size * Rng.Range(3, 5);
+            var pieces = destroyable.ExtraMiniParticleAmount + size * Rng.Range(3, 5);
             MiniParticleDebris(target, pieces, tag == TagTable.Enemy ? size + 1 : size);
         }
 
         if (damagerTag is TagTable.Enemy or TagTable.Boss && target.Get<Player>() is not null)
             Sounds.Play(Sfx.ImpactDissorted);
-        PlayExtras(destroyable.extraDestroyedSfx, destroyable.extraDestroyedParticle, destroyable.Transform.Position);
+        PlayExtras(destroyable.ExtraDestroyedSfx, destroyable.ExtraDestroyedParticle, destroyable.Transform.Position);
     }
 
     /// <summary>Throws the debris that goes with the transform's tag, if any does. An override of -1 goes by the size.</summary>

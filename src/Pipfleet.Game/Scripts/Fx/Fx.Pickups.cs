@@ -24,12 +24,12 @@ public sealed partial class Fx
         static void Bob(Tween tween) => tween.Eased(Ease.InOutSine).Yoyo();
     }
 
-    public static Sequence? Pickup(Pickup pickup) => pickup.rarity switch
+    public static Sequence? Pickup(Pickup pickup) => pickup.Rarity switch
     {
         Rarity.Key => PickupParam(pickup, 1f, 0.7f, 1.2f),
         Rarity.Crystal => PickupParam(pickup, 1f, 2f, 1.4f),
         Rarity.Item => PickupParam(pickup, 1.5f, 2f, 1.75f),
-        Rarity.Major => PickupParam(pickup, 1.5f, pickup.pickupType == PickupType.Skill ? 0.1f : 2f, 2f),
+        Rarity.Major => PickupParam(pickup, 1.5f, pickup.PickupType == PickupType.Skill ? 0.1f : 2f, 2f),
         Rarity.Scarab => PickupParam(pickup, 1f, 1.8f, 1.75f),
         Rarity.Map => PickupParam(pickup, 1.5f, 3.5f, 2f),
         _ => null,
@@ -38,15 +38,15 @@ public sealed partial class Fx
     /// <param name="coefSize">Both how high the pickup is lifted and how large it grows.</param>
     public static Sequence PickupParam(Pickup pickup, float upTime, float waitTime, float coefSize)
     {
-        var isMajor = pickup.rarity == Rarity.Major;
+        var isMajor = pickup.Rarity == Rarity.Major;
         Sounds.Play3D(Sfx.PickupInteraction, pickup.Transform);
         Sounds.Play3D(Sfx.PickupCollect, pickup.Transform);
         CameraManager.Instance.ZoomControl = isMajor ? FxData.Camera.PickupZoomEpic : FxData.Camera.PickupZoom;
-        CameraManager.Instance.ForwardTiltToggled = false;
+        CameraManager.ForwardTiltToggled = false;
 
         var seq = Tweens.Sequence().Unscaled().AppendCallback(() => pickup.ParticlesPop?.Play());
         if (!isMajor)
-            seq.AppendCallback(() => Sounds.Play($"PickupJingle{pickup.rarity}", delay: 0.25f));
+            seq.AppendCallback(() => Sounds.Play($"PickupJingle{pickup.Rarity}", delay: 0.25f));
         seq.Append(pickup.Transform.TweenY(coefSize, upTime).Relative().Eased(FxData.Curve.Smooth))
             .Join(pickup.Transform.TweenScale(coefSize, upTime).Eased(FxData.Curve.Smooth));
         if (isMajor)
@@ -64,7 +64,7 @@ public sealed partial class Fx
     public static void PickupToTarget(Sequence seq, Pickup pickup)
     {
         seq.AppendCallback(EndPickupZoom)
-            .Append(pickup.Transform.TweenPosition(Player.Instance.Position, PickupFlightDuration).Eased(Ease.InSine))
+            .Append(pickup.Transform.TweenPosition(Player.Position, PickupFlightDuration).Eased(Ease.InSine))
             .Join(pickup.Transform.TweenScale(0.01f, PickupFlightDuration).Eased(Ease.InExpo))
             .AppendCallback(() => PickupArrived(pickup));
     }
@@ -76,12 +76,12 @@ public sealed partial class Fx
     private static void PlayMajorJingle(Pickup pickup)
     {
         Sounds.Play(Sfx.LoadUp);
-        Sounds.Play(pickup.pickupType == PickupType.CrystalBoss ? Sfx.PickupJingleMajorCrystalBoss : Sfx.PickupJingleMajorSkill);
+        Sounds.Play(pickup.PickupType == PickupType.CrystalBoss ? Sfx.PickupJingleMajorCrystalBoss : Sfx.PickupJingleMajorSkill);
     }
 
     private static void AppendMajorShow(Sequence seq, Pickup pickup)
     {
-        var isBossCrystal = pickup.pickupType == PickupType.CrystalBoss;
+        var isBossCrystal = pickup.PickupType == PickupType.CrystalBoss;
         var sprite = pickup.Sprite.Transform;
         seq.AppendCallback(() => pickup.ParticlesEpic?.Play())
             .Append(sprite.DOShakePositionIn(4f, 0.035f, 100, 20, true).Delayed(1f))
@@ -89,7 +89,7 @@ public sealed partial class Fx
 
         if (isBossCrystal)
             seq.Join(ScreenWhite(1f, 4f, Ease.InCubic)).Append(sprite.DOShakePositionIn(3f, 0.05f, 250, 8, true));
-        if (pickup.pickupType != PickupType.Skill)
+        if (pickup.PickupType != PickupType.Skill)
         {
             seq.AppendCallback(EndPickupZoom);
             return;
@@ -101,10 +101,10 @@ public sealed partial class Fx
 
     private static void PickupArrived(Pickup pickup)
     {
-        if (pickup.pickupType != PickupType.Hp)
-            ParticleMaster.Play($"Pickup{pickup.rarity}Explosion", pickup.Transform.Position);
-        Player.Emote.Play(pickup.rarity is Rarity.Key or Rarity.Crystal ? Emotes.Happy : Emotes.HappyPlus, 0.7f);
-        UIAnimation.HudPopTarget(pickup.pickupType);
+        if (pickup.PickupType != PickupType.Hp)
+            ParticleMaster.Play($"Pickup{pickup.Rarity}Explosion", pickup.Transform.Position);
+        Player.Emote.Play(pickup.Rarity is Rarity.Key or Rarity.Crystal ? Emotes.Happy : Emotes.HappyPlus, 0.7f);
+        UIAnimation.HudPopTarget(pickup.PickupType);
         Sounds.Play(Sfx.ItemToHud);
     }
 }

@@ -88,7 +88,7 @@ public sealed partial class Fx
         else
         {
             Sounds.Play3D(Sfx.Fall, ship.Transform);
-            ship.Transform.TweenAngle(300f * Maths.RandSign(), duration).Relative().Unscaled();
+            ship.Transform.TweenAngle(300f * Maths.RandSign, duration).Relative().Unscaled();
         }
 
         return ship.Transform.TweenScale(inWater ? 0.5f : 0.01f, duration).Unscaled();

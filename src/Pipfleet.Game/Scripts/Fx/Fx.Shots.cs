@@ -38,13 +38,13 @@ public sealed partial class Fx
 
     private static void FriendlyFire(Transform muzzle, Bullet bullet)
     {
-        if (bullet.isPrimordial)
+        if (bullet.IsPrimordial)
         {
             Sounds.Play3D(Sfx.PlayerGunPrimordial, muzzle);
             ParticleMaster.Play(Particles.PlayerBulletPrimordialFire, muzzle.Position);
         }
 
-        if (bullet.isSupershot)
+        if (bullet.IsSupershot)
             Sounds.Play3D(Sfx.PlayerGunSupershot, muzzle);
         Sounds.Play3D(Sfx.PlayerGunA, muzzle);
         Sounds.Play3D(Sfx.PlayerGunB, muzzle);

@@ -21,12 +21,12 @@ public sealed partial class Fx
             .InsertCallback(4.5f, () => ReleaseCleanse(dungeon))
             .InsertCallback(5.5f, () => dungeon.ColliderPhysic.Enabled = true)
             .Insert(8f, ScreenBlack(1f, 1f))
-            .InsertCallback(9f, () => CameraManager.Instance.SetTargetAndPos(BossDoorFinal.Instance.MidPoint))
+            .InsertCallback(9f, () => CameraManager.SetTargetAndPos(BossDoorFinal.Instance.MidPoint))
             .Insert(9.5f, ScreenBlack(0f, 1f))
             .InsertCallback(9.5f, AnnounceNewKey)
             .InsertCallback(13.62f, () => BossDoorFinal.Instance.SocketTheNewKey())
             .Insert(16.62f, ScreenBlack(1f, 1f))
-            .InsertCallback(17.62f, () => CameraManager.Instance.SetTargetAndPos(Player.Instance.Transform))
+            .InsertCallback(17.62f, () => CameraManager.SetTargetAndPos(Player.Instance.Transform))
             .Insert(18.12f, ScreenBlack(0f, 1f));
     }
 

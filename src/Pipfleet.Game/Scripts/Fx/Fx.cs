@@ -78,7 +78,7 @@ public sealed partial class Fx : MiniBehaviour
 
     protected override void OnGlobalObjectLoaded() => SetAudioFxToNormal();
 
-    protected override void OnLateFrame() => Sounds.ClearPlayedThisFrame();
+    protected override void OnLateFrame() => Sounds.PlayedThisFrame.Clear();
 
     private static IEnumerator PreWarmAllPools()
     {

@@ -37,11 +37,11 @@ public sealed partial class UIManager
 
     private void ListenToInput()
     {
-        PlayerInputs.EscapePressed += CheckEscape;
-        PlayerInputs.CancelPressed += CheckScreenToClose;
-        PlayerInputs.InventoryPressed += () => CheckPauseScreen(Inventory);
-        PlayerInputs.MapPressed += TryOpenMap;
-        PlayerInputs.PausePressed += () => CheckPauseScreen(PauseMenu);
+        PlayerInputs.Escape += CheckEscape;
+        PlayerInputs.Cancel += CheckScreenToClose;
+        PlayerInputs.Inventory += () => CheckPauseScreen(Inventory);
+        PlayerInputs.Map += TryOpenMap;
+        PlayerInputs.Pause += () => CheckPauseScreen(PauseMenu);
     }
 
     private static bool APauseScreenIsOpen => Inventory.IsOpen || PauseMenu.IsOpen || Map.IsOpen;

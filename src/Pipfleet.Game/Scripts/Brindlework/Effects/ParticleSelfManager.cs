@@ -36,7 +36,7 @@ public sealed class ParticleSelfManager : Component
         ScaleOrigin = Transform.LocalScale;
         layers = [.. this.GetAllInChildren<ParticleEmitter>().Select(emitter => (emitter, emitter.Delay))];
 
-        if (BuildSettings.DebugMode && this.GetAllInChildren<ParticleSelfManager>(includeInactive: true) is [_, _, ..] nested)
+        if (GameManager.BuildSettings.DebugMode && this.GetAllInChildren<ParticleSelfManager>(includeInactive: true) is [_, _, ..] nested)
             Log.Info($"ParticleSelfManager shouldn't be included in another ParticleSelfManager: {string.Join(", ", nested)}");
         if (!checkLayer)
             return;

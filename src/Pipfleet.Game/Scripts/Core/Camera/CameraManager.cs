@@ -55,7 +55,7 @@ public sealed partial class CameraManager : MiniBehaviour
     /// <summary>A second object that pulls the view away from the target.</summary>
     public Transform? StickyPoint { get; set; }
 
-    private static float VelocityRatio => Player.Instance.Control.VelocityRatio;
+    private static float VelocityRatio => Player.Control.VelocityRatio;
 
     /// <summary>0 is the widest view and 1 the closest; a negative value leaves the size to the ship's speed.</summary>
     public static void SetZoomByPercent(float percent) =>
@@ -137,7 +137,7 @@ public sealed partial class CameraManager : MiniBehaviour
 
         var looksAhead = target == player.Transform && ForwardTiltToggled && StickyPoint is null;
         var offset = looksAhead ? offsetForwards * player.Rotable.Direction : Vector2.Zero;
-        var lookTime = smoothDampTimeForwards * (player.Movable.IsDashing ? DashLookAheadFactor : 1f);
+        var lookTime = smoothDampTimeForwards * (player.Movable.Dashing ? DashLookAheadFactor : 1f);
         Camera.Transform.LocalPosition = Damp(CameraOffset, offset, ref velocityOffsetForwards, haste * lookTime);
     }
 

@@ -12,7 +12,7 @@ public sealed class Preloader : Component
 
     public void StartLoading(bool initialLoading)
     {
-        message.Content = Loc.Get("Menu/Info/Preloader" + (initialLoading ? "Main" : "Slot"));
+        message.Text = Loc.Get("Menu/Info/Preloader" + (initialLoading ? "Main" : "Slot"));
         SceneObject.SetActive(true);
         this.KillTweens();
         SetBarWidth(0.02f);
@@ -25,7 +25,7 @@ public sealed class Preloader : Component
         ratio = Scalar.Clamp01(ratio);
         bar.KillTweens();
         Tweens.To(() => bar.SizeDelta.X, SetBarWidth, ratio * BarWidth, 0.5f).WithTarget(bar).Unscaled();
-        loadingPercent.Content = $"{Scalar.RoundToInt(ratio * 100f)}%";
+        loadingPercent.Text = $"{Scalar.RoundToInt(ratio * 100f)}%";
     }
 
     public void EndLoading()
@@ -39,7 +39,7 @@ public sealed class Preloader : Component
 
     protected override void OnCreated()
     {
-        loadingPercent.Content = "0%";
+        loadingPercent.Text = "0%";
         canvasGroup = this.Get<CanvasGroup>()!;
     }
 

@@ -58,9 +58,9 @@ public sealed class SoundPlayer : Component
         if (particle is null)
             return;
 
-        if (particle.Time < prevParticleTime)
+        if (particle.PlayTime < prevParticleTime)
             PlaySound();
-        prevParticleTime = particle.Time;
+        prevParticleTime = particle.PlayTime;
     }
 
     protected override void OnRemoved() => Tweens.Kill(tweenId);

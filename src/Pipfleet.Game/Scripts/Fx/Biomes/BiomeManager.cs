@@ -19,7 +19,7 @@ public static class BiomeManager
             duration = CrossfadeDuration;
         Log.Info($"Biome change from {Current} to {biome}(in {duration}s)");
         Current = biome;
-        if (!NpcTurtle.Sailing && !dontTriggerMusic && !EndingCutscene.IsRunning && !TextMessage.IsOpen)
+        if (!NpcTurtle.Sailing && !dontTriggerMusic && !EndingCutscene.IsRunning && !UIManager.TextMessage.IsOpen)
             Music.PlayBiome(biome);
 
         AmbientSfx.StopAll(except: biome);

@@ -20,7 +20,7 @@ public sealed class EarthTremorFx : Component
 
     protected override void OnCreated()
     {
-        currInterval = intervalRange.Rand();
+        currInterval = intervalRange.Rand;
         Enabled = playOnAwake;
         EncounterClose.StaticBegun += OnEncounterBegun;
     }
@@ -33,9 +33,9 @@ public sealed class EarthTremorFx : Component
         if (cnt < currInterval)
             return;
 
-        (cnt, currInterval) = (0f, intervalRange.Rand());
+        (cnt, currInterval) = (0f, intervalRange.Rand);
         if (Rng.Value <= chanceToOccur)
-            Tremble(Scalar.RoundToInt(intensityRange.Rand()));
+            Tremble(Scalar.RoundToInt(intensityRange.Rand));
     }
 
     private void OnEncounterBegun()

@@ -42,7 +42,7 @@ public sealed class ShineEffect : Component
     {
         foreach (var (sprite, start) in sprites.Zip(initalPos))
             sprite.Transform.LocalPosition = start;
-        (cnt, delay) = (0f, delayLimit.Rand());
+        (cnt, delay) = (0f, delayLimit.Rand);
         Enabled = !manualTrigger;
     }
 }

@@ -9,7 +9,7 @@ public sealed class ExplosionStain : Component, IPoolable
 
     public IPoolable ResetItem()
     {
-        sprite.Sprite = SpriteData.ExplosionStains[Rng.Range(0, 2)];
+        sprite.Sprite = SpriteData.ExlposionsStain[Rng.Range(0, 2)];
         return this;
     }
 

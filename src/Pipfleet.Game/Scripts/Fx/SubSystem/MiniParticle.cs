@@ -45,10 +45,10 @@ public sealed class MiniParticle : Component, IPoolable
             shadow.Transform.LocalScale = shadowScaleOrigin * (size + 1);
         }
 
-        bounce.StartBounce(bounceForce.Rand() * coefBounce, bounceCoef);
+        bounce.StartBounce(bounceForce.Rand * coefBounce, bounceCoef);
         rigid.Simulated = true;
         Enabled = true;
-        rigid.AddImpulse(explosionForce.Rand() * Maths.RandVector2() * coefExplosion);
+        rigid.AddImpulse(explosionForce.Rand * Maths.RandVector2 * coefExplosion);
     }
 
     /// <summary>Leaves the piece where it is, for something else to move.</summary>
@@ -125,8 +125,8 @@ public sealed class MiniParticle : Component, IPoolable
 
     private void ComeToRest()
     {
-        if (Vector2.Distance(Transform.Position, Player.Instance.Position) > FarthestFromPlayer)
-            Transform.Position = Player.Instance.Position;
+        if (Vector2.Distance(Transform.Position, Player.Position) > FarthestFromPlayer)
+            Transform.Position = Player.Position;
         sprite.SortingLayer = SortingLayerTable.Particles1;
         Stop();
         AutoCollected?.Invoke();

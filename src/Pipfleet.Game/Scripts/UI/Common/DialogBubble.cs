@@ -57,16 +57,16 @@ public sealed class DialogBubble : Component
     public void TradeDenied(bool locked)
     {
         if (locked)
-            UIAnimation.Denied(lockpad);
+            UIAnimation.Denied(sprite: lockpad);
         else
-            UIAnimation.Denied(amount, currCurrencyIcon, false);
+            UIAnimation.Denied(value: amount, sprite: currCurrencyIcon, playSound: false);
     }
 
     protected override void OnCreated() => (scaleOrigin, offsetOrigin) = (Transform.LocalScale.X, structure.LocalPosition);
 
     protected override void OnFrame()
     {
-        var shipIsAbove = Player.Instance.Position.Y > Transform.Position.Y;
+        var shipIsAbove = Player.Position.Y > Transform.Position.Y;
         var target = (offsetOrigin + popOffset) * new Vector2(1f, shipIsAbove ? -1f : 1f);
         structure.LocalPosition = Vectors.SmoothDamp(structure.LocalPosition, target, ref smoothOffsetVelocity, 0.11f, Time.Delta);
         (arrowUp.Enabled, arrowDown.Enabled) = (shipIsAbove, !shipIsAbove);

@@ -45,7 +45,7 @@ public sealed class CurrencyView : UIElement
     public void CantBuy()
     {
         Box.AnchoredPosition = origin;
-        UIAnimation.Denied(this, [Value, Icon]);
+        UIAnimation.Denied(this, Value, Icon);
     }
 
     protected override void OnCreated()

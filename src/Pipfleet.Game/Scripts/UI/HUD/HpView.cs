@@ -16,7 +16,7 @@ public sealed class HpView : MiniBehaviour
         var ship = Player.Instance.Destroyable;
         var current = float.IsInfinity(ship.HpCurr) ? int.MinValue : (int)ship.HpCurr;
         foreach (var (index, crystal) in hpCrystals.Index())
-            crystal.UpdateView(index < ship.hpMax, index < current);
+            crystal.UpdateView(index < ship.HpMax, index < current);
 
         if (!inHud)
             return;

@@ -28,7 +28,7 @@ public sealed class ItemViewHud : MiniBehaviour
     {
         particleLoseHitless.Play();
         Sounds.Play(Sfx.ExplosionCrystalLock);
-        UIAnimation.Denied(hitless, [hitlessFull]);
+        UIAnimation.Denied(hitless, icon: hitlessFull);
     }
 
     public void PingMapSignal() => mapSignal.Play();

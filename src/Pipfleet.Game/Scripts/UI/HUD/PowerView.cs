@@ -17,7 +17,7 @@ public sealed class PowerView : Component
     /// <summary>The panel that is hidden for the current device stays silent.</summary>
     private bool CanPlayHudFeedback => !inHud || UIManager.HUD?.ActiveItemViewHud == itemViewHud;
 
-    private float LoadRatio => Player.Instance?.Powers?.LoadRatio.GetValueOrDefault(power) ?? 0f;
+    private float LoadRatio => Player.Powers?.LoadRatio.GetValueOrDefault(power) ?? 0f;
 
     public void UpdateView()
     {
@@ -30,8 +30,8 @@ public sealed class PowerView : Component
         FindParts();
         SyncLoadState();
         var level = PlayerStats.GetPowerStats(power);
-        iconEmpty.Sprite = SpriteData.Instance.PowersHudEmpty[power][level - 1];
-        iconFull.Sprite = SpriteData.Instance.PowersHudFull[power][level - 1];
+        iconEmpty.Sprite = SpriteData.PowersHudEmpty[power][level - 1];
+        iconFull.Sprite = SpriteData.PowersHudFull[power][level - 1];
         if (!inHud)
         {
             title?.Text = $"{Loc.Get($"Inventory/Stats/Power{power}Level")} lvl.{level}";

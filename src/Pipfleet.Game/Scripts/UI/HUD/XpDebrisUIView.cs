@@ -37,7 +37,7 @@ public sealed class XpDebrisUIView : MiniBehaviour
     protected override void OnGameStateLoaded()
     {
         Clear();
-        AddCrystals(XpSystem.Curr, LoadHeight);
+        AddCrystals(XpSystem.Instance.Curr, LoadHeight);
     }
 
     protected override void OnRemoved()

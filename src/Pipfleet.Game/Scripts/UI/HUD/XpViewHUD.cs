@@ -104,6 +104,6 @@ public sealed class XpViewHUD : MiniBehaviour
         RestoreCrystalBlue();
         UpdateView();
         LevelingUp = false;
-        Player.Instance.LevelUpView.LevelUp();
+        Player.LevelUpView.LevelUp();
     }
 }

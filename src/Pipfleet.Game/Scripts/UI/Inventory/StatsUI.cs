@@ -67,8 +67,8 @@ public sealed class StatsUI : Component
 
     protected override void OnCreated()
     {
-        PlayerInputs.UpgradePressed += TryIncreaseStats;
-        PlayerInputs.DowngradePressed += TryDecreaseStats;
+        PlayerInputs.Upgarde += TryIncreaseStats;
+        PlayerInputs.Downgrade += TryDecreaseStats;
         foreach (var row in StatsViews)
         {
             row.Button.Selected += ShowTitle;

@@ -29,7 +29,7 @@ public sealed class StatsView : Component
 
     public void UpdateView()
     {
-        var steps = PlayerData.GetStatsData(Id).steps;
+        var steps = PlayerData.GetStatsData(Id).Steps;
         Button.SetInteractable(PlayerHelper.StatsButtonAvailable(Id));
         this.Get<CanvasGroup>()!.Interactable = Button.Interactable;
         title.Text = Button.Interactable ? Loc.Get("Inventory/Stats/" + Id) : "?";

@@ -9,7 +9,7 @@ public sealed class MapFragmentView : Component
 
     public Image Image => this.Get<Image>()!;
 
-    private Material Mat => field ??= Image.Material = new Material { Unlit = true };
+    private Material Mat => Image.Material;
 
     public void UpdateState() => SceneObject.SetActive(Map.StateOf(Region) != MapRegionState.Locked);
 

@@ -11,7 +11,7 @@ public sealed class MapMarkerCollectableOverworld : MiniBehaviour
 
     protected override void OnGameLocationLoaded() => markers ??=
     [
-        .. from region in CollectableData.CollectableOutdoor
+        .. from region in CollectableData.Instance.CollectableOutdoor
            from name in region.Value
            where !Enum.IsDefined(typeof(NpcIds), name) && MapCollectableTracker.OutdoorTrackers.ContainsKey(name)
            select CreateMarker(name, region.Key),

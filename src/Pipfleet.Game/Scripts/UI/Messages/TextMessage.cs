@@ -71,10 +71,10 @@ public sealed class TextMessage : Component
     protected override void OnCreated()
     {
         canvas.Alpha = 0f;
-        PlayerInputs.SubmitPressed += Close;
+        PlayerInputs.Submit += Close;
     }
 
-    protected override void OnRemoved() => PlayerInputs.SubmitPressed -= Close;
+    protected override void OnRemoved() => PlayerInputs.Submit -= Close;
 
     private void SoundTyping()
     {

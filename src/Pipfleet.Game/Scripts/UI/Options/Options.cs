@@ -116,7 +116,7 @@ public sealed partial class Options : MiniBehaviour, IScreen
 
     public void ShowUserAgreement() => Browser.OpenPage("UserAgreementPage");
 
-    public void ShowPrivacyPolicy() => Browser.OpenPage(PlatformConfig.IsCN ? "PrivacyPolicyPageCN" : "PrivacyPolicyPage");
+    public void ShowPrivacyPolicy() => Browser.OpenPage(PlatformConfig.Current.IsCN ? "PrivacyPolicyPageCN" : "PrivacyPolicyPage");
 
     public void CancelAccount() => Browser.OpenPage("CancelAccountPage");
 
@@ -124,8 +124,8 @@ public sealed partial class Options : MiniBehaviour, IScreen
     {
         base.OnCreated();
         buttonTabs = this.GetInChildren<BWButtonGroup>(includeInactive: true)!;
-        PlayerInputs.RightPanelPressed += NextTab;
-        PlayerInputs.LeftPanelPressed += PreviousTab;
+        PlayerInputs.RightPanel += NextTab;
+        PlayerInputs.LeftPanel += PreviousTab;
         DeviceManager.ChangedSettings += RefreshInfoBox;
         DeviceManager.SwitchedKeyboardAndGamepad += SelectFirstItemOnDesktop;
         DeviceManager.InputDeviceChanged += OnInputDeviceChanged;
@@ -134,16 +134,16 @@ public sealed partial class Options : MiniBehaviour, IScreen
             panel.SetLocalX(i * PanelInterval);
 
         PrepareUserSettings();
-        Offer(m_UserAgreementBtn, !PlatformConfig.IsEN, ShowUserAgreement);
+        Offer(m_UserAgreementBtn, !PlatformConfig.Current.IsEN, ShowUserAgreement);
         Offer(m_PrivacyPolicyBtn, true, ShowPrivacyPolicy);
-        Offer(m_CancelAccountBtn, PlatformConfig.Platform is TargetPlatform.IOS_CN or TargetPlatform.IOS_Test_CN, CancelAccount);
+        Offer(m_CancelAccountBtn, PlatformConfig.Current.Platform is TargetPlatform.IOS_CN or TargetPlatform.IOS_Test_CN, CancelAccount);
     }
 
     protected override void OnRemoved()
     {
         base.OnRemoved();
-        PlayerInputs.RightPanelPressed -= NextTab;
-        PlayerInputs.LeftPanelPressed -= PreviousTab;
+        PlayerInputs.RightPanel -= NextTab;
+        PlayerInputs.LeftPanel -= PreviousTab;
         DeviceManager.ChangedSettings -= RefreshInfoBox;
         DeviceManager.SwitchedKeyboardAndGamepad -= SelectFirstItemOnDesktop;
         DeviceManager.InputDeviceChanged -= OnInputDeviceChanged;

@@ -21,8 +21,8 @@ public sealed class CutsceneIntro : Component
 
     public Sequence Begin(Action? onComplete)
     {
-        PlayerInputs.SkipPressed -= Skip;
-        PlayerInputs.SkipPressed += Skip;
+        PlayerInputs.Skip -= Skip;
+        PlayerInputs.Skip += Skip;
         IsRunning = true;
         UIManager.Background.Open();
         UIManager.HUD.Deactivate();
@@ -129,7 +129,7 @@ public sealed class CutsceneIntro : Component
 
     private void FadeOut()
     {
-        PlayerInputs.SkipPressed -= Skip;
+        PlayerInputs.Skip -= Skip;
         canvas.TweenAlpha(0f, EndingDuration).Unscaled();
         Fx.ScreenBlack(1f, EndingDuration);
     }

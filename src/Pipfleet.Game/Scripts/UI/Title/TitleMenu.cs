@@ -119,12 +119,12 @@ public sealed partial class TitleMenu : Component, IScreen
         m_DeleteSaveBtn ??= Named("DeleteSaveBtn", "DeleteSave");
         m_BackBtn ??= Named("BackBtn", "Back");
         m_CloudSaveBtn ??= Named("CloudSave", "CloudSaveBtn", "CloudSaveText");
-        var isApple = PlatformConfig.Platform
+        var isApple = PlatformConfig.Current.Platform
             is TargetPlatform.IOS_CN or TargetPlatform.IOS_EN or TargetPlatform.IOS_Test_CN or TargetPlatform.IOS_Test_EN;
         AddMainButton(m_PlayBtn ??= Named("Play")?.Get<BWButton>(), true, ShowSaveButtons);
         AddMainButton(m_OptionBtn ??= Named("Options")?.Get<BWButton>(), true, UIManager.OpenOption);
         AddMainButton(m_QuitBtn ??= Named("Quit")?.Get<BWButton>(), !isApple, () => UIManager.Instance.QuitGame());
-        AddMainButton(m_LogoutBtn ??= Named("LogoutBtn", "Logout")?.Get<BWButton>(), PlatformConfig.IsCN, Logout);
+        AddMainButton(m_LogoutBtn ??= Named("LogoutBtn", "Logout")?.Get<BWButton>(), PlatformConfig.Current.IsCN, Logout);
         foreach (var (i, button) in mainButtons.Index())
             button.Navigation = new(NavigationMode.Explicit, mainButtons.ElementAtOrDefault(i - 1), mainButtons.ElementAtOrDefault(i + 1));
 
@@ -134,19 +134,19 @@ public sealed partial class TitleMenu : Component, IScreen
         foreach (var tool in SlotTools)
             tool.Get<Button>()?.Navigation = Navigation.None;
 
-        PlayerInputs.DeleteSavePressed += DeleteSlot;
-        PlayerInputs.CloudSavePressed += OnCloudSaveBtnClicked;
-        PlayerInputs.EscapePressed += OnBackInput;
-        PlayerInputs.CancelPressed += OnBackInput;
+        PlayerInputs.DeleteSave += DeleteSlot;
+        PlayerInputs.CloudSave += OnCloudSaveBtnClicked;
+        PlayerInputs.Escape += OnBackInput;
+        PlayerInputs.Cancel += OnBackInput;
         DeviceManager.InputDeviceChanged += OnInputDeviceChanged;
     }
 
     protected override void OnRemoved()
     {
-        PlayerInputs.DeleteSavePressed -= DeleteSlot;
-        PlayerInputs.CloudSavePressed -= OnCloudSaveBtnClicked;
-        PlayerInputs.EscapePressed -= OnBackInput;
-        PlayerInputs.CancelPressed -= OnBackInput;
+        PlayerInputs.DeleteSave -= DeleteSlot;
+        PlayerInputs.CloudSave -= OnCloudSaveBtnClicked;
+        PlayerInputs.Escape -= OnBackInput;
+        PlayerInputs.Cancel -= OnBackInput;
         DeviceManager.InputDeviceChanged -= OnInputDeviceChanged;
     }
 

@@ -53,7 +53,7 @@ public sealed class Bar : Component
             Show(fill);
     }
 
-    public void PulseColor(Color color, float intensity, float duration) => bar.Material?.DOPulse(color, intensity, duration);
+    public void PulseColor(Color color, float intensity, float duration) => bar.Material.DOPulse(color, intensity, duration);
 
     public override string ToString() => $"Bar progress : {curr}/{max}";
 
@@ -61,7 +61,6 @@ public sealed class Bar : Component
     {
         bar ??= SceneObject.GetComponentNamed<Image>("Bar") ?? this.Get<Image>()!;
         textBar ??= SceneObject.GetComponentNamed<Label>("Text");
-        bar.Material = bar.Material?.Copy();
         sizeOrigin = bar.Rect.SizeDelta;
         if (barFillMode != BarFillMode.Scale)
             Show(0f);

@@ -55,7 +55,7 @@ public sealed class ScrollingSelection : Selectable
 
     public void Scroll(bool right)
     {
-        if (isLanguages && PlatformConfig.IsCN)
+        if (isLanguages && PlatformConfig.Current.IsCN)
             return;
 
         Sounds.Play(Sfx.UITick);
