@@ -18,12 +18,12 @@ public static class AIHelper
     public static float PatternTime(float seconds, bool dontScaleSpeed) =>
         dontScaleSpeed ? seconds : seconds / GameSettings.EnemyPatternSpeedMod;
 
-    public static Vector2 ToPlayer(Transform from) => (Player.Instance.Position - from.Position).Normalized();
+    public static Vector2 ToPlayer(Transform from) => (Player.Position - from.Position).Normalized();
 
     /// <summary>A unit vector that leads the player; if the lead would turn too far, the whole way to the player instead.</summary>
     public static Vector2 AimPlayer(Transform from, float amount)
     {
-        var straight = Player.Instance.Position - from.Position;
+        var straight = Player.Position - from.Position;
         var ratio = Scalar.InverseLerp(EnemyData.MinAnticipationAtDistance, EnemyData.MaxAnticipationAtDistance, straight.Length());
         var aim = (straight + ratio * amount * Player.Instance.Movable.Velocity).Normalized();
         return MathF.Abs(Scalar.DeltaAngle(aim.Angle(), straight.Angle())) <= EnemyData.MaxAnticipationAngle ? aim : straight;

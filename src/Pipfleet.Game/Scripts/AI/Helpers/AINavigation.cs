@@ -61,7 +61,7 @@ public sealed class AINavigation : MiniBehaviour
     private void Recheck(Vector2 desired)
     {
         computationDelay = 0f;
-        isStuck = AIHelper.CastHit(Transform, desired, mask, Vector2.Distance(Transform.Position, Player.Instance.Position));
+        isStuck = AIHelper.CastHit(Transform, desired, mask, Vector2.Distance(Transform.Position, Player.Position));
         if (isStuck && hasAlternateDirection && AIHelper.CastHit(Transform, alterDirection, mask, RaycastDistance))
         {
             hasAlternateDirection = false;

@@ -69,7 +69,7 @@ public sealed class AIFollow : MiniBehaviour, IPatternable<AIFollowData>
 
         var toTarget = data.TargetType == AIFollowData.FollowTargetType.Position
             ? targetPos - Transform.LocalPosition
-            : Player.Instance.Position - Transform.Position;
+            : Player.Position - Transform.Position;
         var heading = toTarget.Normalized();
         if (data.RangeMin <= 0f)
             return heading;

@@ -68,7 +68,7 @@ public sealed class PlantDestroyable : BaseDestroyable
         }
 
         if (dropEnergy)
-            Player.Instance.Energy.Restore(0.3f);
+            Player.Energy.Restore(0.3f);
     }
 
     public void Restore()

@@ -41,7 +41,7 @@ public class WallDestroyable : MiniBehaviour, ISizable
 
     private void OnDestroyed()
     {
-        Player.Instance.Energy.Restore(0.5f);
+        Player.Energy.Restore(0.5f);
         SetColliders(false);
         particleDestroyed?.Play();
         WorldState.Set(SceneObject.Name, true);

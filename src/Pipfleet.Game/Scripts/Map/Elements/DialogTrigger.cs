@@ -16,6 +16,6 @@ public sealed class DialogTrigger : MiniBehaviour
     protected override void OnTriggerEnter(Collider other)
     {
         this.Get<Collider>()!.Enabled = false;
-        TextMessage.Pop(Loc.Get(Term), freezePlayer: true, fadeDurationCoef: fadeDurationCoef, playTyping: true, fromScarab: true);
+        UIManager.TextMessage.Pop(Loc.Get(Term), freezePlayer: true, fadeDurationCoef: fadeDurationCoef, playTyping: true, fromScarab: true);
     }
 }

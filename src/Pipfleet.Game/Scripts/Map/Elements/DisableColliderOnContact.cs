@@ -35,7 +35,7 @@ public sealed class DisableColliderOnContact : ContactListener
             justGotTouched = false;
             coll.Enabled = false;
         }
-        else if (Vector2.DistanceSquared(Player.Instance.Position, Transform.Position) > reactivationDistance * reactivationDistance)
+        else if (Vector2.DistanceSquared(Player.Position, Transform.Position) > reactivationDistance * reactivationDistance)
         {
             Enabled = false;
             coll.Enabled = true;

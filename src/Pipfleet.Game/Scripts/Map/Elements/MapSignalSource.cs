@@ -21,7 +21,7 @@ public sealed class MapSignalSource : MiniBehaviour
 
     protected override void MiniUpdate()
     {
-        var distanceSqr = Vector2.DistanceSquared(Player.Instance.Position, Transform.Position);
+        var distanceSqr = Vector2.DistanceSquared(Player.Position, Transform.Position);
         if (distanceSqr >= distanceMaxSqr
             || PlayerState.Map[mapRegion] != MapRegionState.Locked
             || !ProgressTracker.IsObjectiveDone(objectiveCleared)

@@ -26,7 +26,7 @@ public sealed class OneWay : ContactListener
     protected override void OnTriggerStay(Collider other)
     {
         if (carriesShip && other.IsPlayer())
-            Player.Instance.Transform.SetScale(SlopeScale.At(Vector2.Distance(Player.Instance.Position, highestPoint.Position)));
+            Player.Instance.Transform.SetScale(SlopeScale.At(Vector2.Distance(Player.Position, highestPoint.Position)));
     }
 
     protected override void OnTriggerExit(Collider other)
@@ -43,9 +43,9 @@ public sealed class OneWay : ContactListener
 
         player.SetActive(false, false, true);
         player.Rigid.AddImpulse(Vectors.FromAngle(Transform.Angle - 90f) * FxData.Player.JumpForce);
-        player.View.Jump(JumpVelocityRatio, true).OnComplete(() =>
+        Player.View.Jump(JumpVelocityRatio, true).OnComplete(() =>
         {
-            player.View.JumpLand();
+            Player.View.JumpLand();
             player.SetActive(true, false);
             SetDown();
         });

@@ -66,7 +66,7 @@ public sealed class Springboard : Lock
         if (!IsGroundedShip(other))
             return;
 
-        var gap = Vector2.Abs(highestPoint.Position - Player.Instance.Position);
+        var gap = Vector2.Abs(highestPoint.Position - Player.Position);
         Player.Instance.Transform.SetScale(SlopeScale.At(isVertical ? gap.Y : gap.X));
     }
 

@@ -33,7 +33,7 @@ public sealed class Tunnel : ContactListener
         player.SetActive(false, true);
         player.ColliderPhysic.Enabled = false;
         Sprite.SortingLayer = exit.Sprite.SortingLayer = SortingLayerTable.TunnelTop;
-        player.View.TransitionEnter(EntryPoint, Direction.X, Direction.Y, FxData.Transition.DurationEnterTunnel, false)
+        Player.View.TransitionEnter(EntryPoint, Direction.X, Direction.Y, FxData.Transition.DurationEnterTunnel, false)
             .OnComplete(() => Travel(exit));
     }
 
@@ -54,7 +54,7 @@ public sealed class Tunnel : ContactListener
         Sounds.Play(Sfx.TunnelUp);
         player.ShipSetFade(1f);
         player.SetPos(exit.ExitPoint.X, exit.ExitPoint.Y, -exit.Direction.X, -exit.Direction.Y, forceCam: false);
-        player.View.TransitionExitTunnel(exit).OnComplete(() =>
+        Player.View.TransitionExitTunnel(exit).OnComplete(() =>
         {
             Sprite.SortingLayer = exit.Sprite.SortingLayer = SortingLayerTable.Ground;
             player.ColliderPhysic.Enabled = true;

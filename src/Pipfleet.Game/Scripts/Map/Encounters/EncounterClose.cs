@@ -186,8 +186,8 @@ public sealed class EncounterClose : Encounter, IValidated
         EmissionPools.ExploseAIBullet();
         Log.Info(" > Contains boss");
         bossEntrance = EnemyFx.BossAppear(boss).OnComplete(SpawnNextWave);
-        if (Vector2.Distance(Player.Instance.Position, boss.Transform.Position) < BossElbowRoom)
-            Player.Instance.View.MoveTo(boss.Transform.Position - 6.5f * Vector2.UnitY, 90f, 1.25f, Ease.InOutSine);
+        if (Vector2.Distance(Player.Position, boss.Transform.Position) < BossElbowRoom)
+            Player.View.MoveTo(boss.Transform.Position - 6.5f * Vector2.UnitY, 90f, 1.25f, Ease.InOutSine);
         solidWave?.DeactivateAll();
         WorldState.Set($"{boss.SceneObject.Name}BossSeen", true);
     }
@@ -201,7 +201,7 @@ public sealed class EncounterClose : Encounter, IValidated
             return;
 
         Log.Info("Is first wave !");
-        Player.Instance.Emote.Play(Emotes.Surprised, 0.6f);
+        Player.Emote.Play(Emotes.Surprised, 0.6f);
         solidWave?.Spawn();
         IsRunning = true;
     }

@@ -30,7 +30,7 @@ public static class LocationManager
     public static int DungeonIndex => InDungeon ? Current.Id[^1] - '0' : 0;
 
     public static List<string> LocationsIds =>
-        destinations ??= [.. SceneTable.All.Select(scene => scene.Name).Where(name => name != SceneTable.GlobalObjects.Name)];
+        destinations ??= [.. SceneTable.All.Select(scene => scene.Name).Where(name => name != SceneTable.GlobalObjects)];
 
     /// <summary>Makes a loaded location current. With <see cref="Biome.None"/> the biome follows from its id.</summary>
     public static void SetLocation(string location, bool reactivePlayer = true, Biome biome = Biome.None)
@@ -39,14 +39,14 @@ public static class LocationManager
         PlayerState.SetCurrentLocation(location);
         InDungeon = location.Contains(nameof(Biome.Dungeon));
         InTemple = location.Contains(nameof(Biome.Temple));
-        InOverworld = location == SceneTable.Overworld.Name;
-        InArena = location == SceneTable.CaveArena.Name;
+        InOverworld = location == SceneTable.Overworld;
+        InArena = location == SceneTable.CaveArena;
         BiomeManager.Set(biome == Biome.None ? IdsHelper.GetBiome(location) : biome, false, BiomeBlendDuration);
 
         foreach (var loaded in AllLocationsLoaded.Values)
             loaded.SetActive(loaded == Current);
 
-        Player.Instance.View.TransitionEnd();
+        Player.View.TransitionEnd();
         LocationSet?.Invoke();
         if (!reactivePlayer)
             return;
@@ -72,6 +72,6 @@ public static class LocationManager
         Player.Instance.SetPos(position.X, position.Y, -to.Direction.X, -to.Direction.Y, forceCam: true);
         SetLocation(location, reactivePlayer, biome);
         if (from?.Type == TransitionType.Hole)
-            Player.Instance.View.TransitionFallInside(to);
+            Player.View.TransitionFallInside(to);
     }
 }

@@ -91,7 +91,7 @@ public class Transition : Lock, ITransition
         EmissionPools.ExploseAIBullet();
 
         // The arrival switches this location off, and with it any routine of this passage's own.
-        player.View.TransitionBegin(this).OnComplete(() => GameManager.Instance.StartRoutine(Arrive()));
+        Player.View.TransitionBegin(this).OnComplete(() => GameManager.Instance.StartRoutine(Arrive()));
     }
 
     private string ComposeId(string from, string to) => $"{from}{LocationSeparator}{to}{IndexSeparator}{interiorDoorIndex}";

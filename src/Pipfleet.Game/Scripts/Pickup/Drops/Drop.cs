@@ -77,10 +77,10 @@ public sealed class Drop : MiniBehaviour, IPoolable
                 Player.Instance.Destroyable.RestorePartially(1);
                 break;
             case Type.CrystalEnergy when targetPower is { } power:
-                Player.Instance.Powers.Reload(power, RatioReloadPerEnergyDrop);
+                Player.Powers.Reload(power, RatioReloadPerEnergyDrop);
                 break;
             case Type.CrystalEnergy:
-                Player.Instance.Energy.Restore(RatioReloadPerEnergyDrop);
+                Player.Energy.Restore(RatioReloadPerEnergyDrop);
                 break;
         }
 

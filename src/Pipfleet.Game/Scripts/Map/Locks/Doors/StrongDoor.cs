@@ -64,7 +64,7 @@ public sealed class StrongDoor : Lock
     private static void Emote(Emotes emote)
     {
         if (emote != Emotes.None)
-            Player.Instance.Emote.Play(emote);
+            Player.Emote.Play(emote);
     }
 
     private void Move(LockPart part, float delay)

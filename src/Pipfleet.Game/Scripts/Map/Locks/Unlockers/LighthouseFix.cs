@@ -14,7 +14,7 @@ public sealed class LighthouseFix : MiniBehaviour
     {
         if (door.Unlocked
             || !Array.TrueForAll(encounters, ambush => WorldState.Get(ambush.SceneObject.Name))
-            || Vector2.Distance(Player.Instance.Position, Transform.Position) >= Reach)
+            || Vector2.Distance(Player.Position, Transform.Position) >= Reach)
             return;
 
         Enabled = false;

@@ -38,12 +38,12 @@ public sealed class SpiritTowerUnlocker : MiniBehaviour, IUnlocker
     {
         if (WorldState.NbNpcTinyFreed < SpiritsNeeded)
         {
-            Player.Instance.Emote.Play(Emotes.Shameful);
+            Player.Emote.Play(Emotes.Shameful);
             return;
         }
 
         CameraFx.ShakeAngle(0.5f, 1.5f, timeIndependent: true);
-        Player.Instance.Emote.Play(Emotes.Greet);
+        Player.Emote.Play(Emotes.Greet);
         this.UnlockTargets();
     }
 }

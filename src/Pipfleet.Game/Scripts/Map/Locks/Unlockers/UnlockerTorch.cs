@@ -83,7 +83,7 @@ public sealed class UnlockerTorch : MiniBehaviour, IUnlocker
 
     private void Unlock()
     {
-        Player.Instance.Energy.Restore(0.2f);
+        Player.Energy.Restore(0.2f);
         this.UnlockTargets();
     }
 

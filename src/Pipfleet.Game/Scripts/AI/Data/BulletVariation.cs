@@ -1,3 +1,0 @@
-namespace Pipfleet.Game;
-
-public enum BulletVariation { Scripted, Random }

@@ -1,3 +1,0 @@
-namespace Pipfleet.Game;
-
-public enum RotateMode { Pattern, Forward, Aiming, Static, ForwardReal }
