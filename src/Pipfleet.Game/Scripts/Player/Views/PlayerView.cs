@@ -5,6 +5,8 @@ public sealed partial class PlayerView : Component
 {
     public const string JumpLandTweenId = "PlayerJumpLandTweenId";
 
+    private const float PoseBlend = 0.06f;
+
     private static readonly string[] LeansRight = ["LeanRight1", "LeanRight2", "LeanRight3"];
     private static readonly string[] LeansLeft = ["LeanLeft1", "LeanLeft2", "LeanLeft3"];
 
@@ -126,7 +128,7 @@ public sealed partial class PlayerView : Component
     private void Pose(string state)
     {
         if (player.Animator is { } animator && animator.State != state)
-            animator.Play(state);
+            animator.CrossFade(state, PoseBlend);
     }
 
     private void TouchDown(bool onWater)
