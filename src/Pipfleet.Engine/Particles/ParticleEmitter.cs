@@ -24,6 +24,9 @@ public sealed partial class ParticleEmitter : Renderer
     /// <summary>This emitter, or one below it, is emitting or still has particles.</summary>
     public bool IsAlive => IsAliveBelow(Transform);
 
+    /// <summary>Seconds since it began to emit, or since its loop came round.</summary>
+    public float PlayTime => clock;
+
     public int Count { get; private set; }
 
     /// <summary>Starts from the beginning, except that a loop which is already running just goes on.</summary>

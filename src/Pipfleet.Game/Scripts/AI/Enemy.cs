@@ -46,7 +46,7 @@ public class Enemy : ShipBehaviour, ISizable, IUnlocker
     public Lock? TargetBis => targetBis;
 
     /// <summary>Switches the enemy, its behaviours and its pattern on or off as one.</summary>
-    public virtual void SetActive(bool activate, bool setActiveGo)
+    public virtual void SetActive(bool activate, bool setActiveGo = true)
     {
         if (activate)
             Activated?.Invoke();
@@ -96,7 +96,7 @@ public class Enemy : ShipBehaviour, ISizable, IUnlocker
     {
         (Size, Tier) = (AIHelper.GetSize(SceneObject.Name), AIHelper.GetTier(SceneObject.Name));
         Rigid.Mass = EnemyData.GetMass(this);
-        Destroyable.permanent |= Size == LargestSize && !IsInArena;
+        Destroyable.Permanent |= Size == LargestSize && !IsInArena;
         Destroyable.SpritesToColor.Add(Sprite);
         Destroyable.SpritesToColor.AddRange(SceneObject.GetComponentsNameContain<SpriteRenderer>("Cannon", true));
         Fx.AddShipFx(this, Size, addOutline, addReflection);
@@ -117,7 +117,7 @@ public class Enemy : ShipBehaviour, ISizable, IUnlocker
     protected override void OnCollisionEnter(Collider other)
     {
         var player = Player.Instance.Destroyable;
-        if (!Enabled || !other.IsPlayer() || Destroyable.invincible || player.Recovering)
+        if (!Enabled || !other.IsPlayer() || Destroyable.Invincible || player.Recovering)
             return;
 
         player.GetDamaged(1f, SceneObject.Tag, Transform.Position, true);

@@ -145,7 +145,7 @@ public partial class Destroyable : BaseDestroyable
         if (!WorldState.Get(SceneObject.Name))
             return;
 
-        if (enemy?.TargetToUnlock is { IsUnlocked: false } target)
+        if (enemy?.Target is { Unlocked: false } target)
             Forget($"{enemy.SceneObject.Name} because {target.SceneObject.Name} was not unlocked");
         if (linkedTorch is { Activated: false })
             Forget($"{SceneObject.Name} because {linkedTorch.SceneObject.Name} was not activated");

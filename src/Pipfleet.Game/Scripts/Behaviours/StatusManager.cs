@@ -18,7 +18,7 @@ public sealed class StatusManager : MiniBehaviour
         if (ship?.statusData.ResistStun == true)
             return;
 
-        patternWasRunning = (Stunned && patternWasRunning) || enemy?.PatternManager is { IsRunning: true };
+        patternWasRunning = (Stunned && patternWasRunning) || enemy?.PatternManager is { Running: true };
         if (enemy is not null)
             EnemyFx.GetStun(enemy, duration);
         stunCnt = 0f;
@@ -53,6 +53,6 @@ public sealed class StatusManager : MiniBehaviour
         if (patternWasRunning && enemy is { Active: true })
             enemy.PatternManager?.Resume();
         if (enemy?.AIWeapon is { } weapon)
-            weapon.nextBulletTime = Time.Now + weapon.interval;
+            weapon.Resume();
     }
 }

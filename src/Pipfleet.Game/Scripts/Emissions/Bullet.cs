@@ -121,7 +121,7 @@ public sealed partial class Bullet : Component, IPoolable, ISizable
         else if (IsSupershot)
         {
             struck.Get<UnlockerTorch>()?.Lite();
-            if (struck.Get<Transition>() is { IsUnlockable: true, ByShooting: true, IsUnlocked: false } door)
+            if (struck.Get<Transition>() is { IsUnlockable: true, ByShooting: true, Unlocked: false } door)
                 door.Unlock();
         }
     }

@@ -24,7 +24,7 @@ public sealed partial class Fx
         static void Bob(Tween tween) => tween.Eased(Ease.InOutSine).Yoyo();
     }
 
-    public static Sequence? Pickup(Pickup pickup) => pickup.Rarity switch
+    public static Sequence? Pickup(Pickup pickup) => pickup.rarity switch
     {
         Rarity.Key => PickupParam(pickup, 1f, 0.7f, 1.2f),
         Rarity.Crystal => PickupParam(pickup, 1f, 2f, 1.4f),
@@ -38,7 +38,7 @@ public sealed partial class Fx
     /// <param name="coefSize">Both how high the pickup is lifted and how large it grows.</param>
     public static Sequence PickupParam(Pickup pickup, float upTime, float waitTime, float coefSize)
     {
-        var isMajor = pickup.Rarity == Rarity.Major;
+        var isMajor = pickup.rarity == Rarity.Major;
         Sounds.Play3D(Sfx.PickupInteraction, pickup.Transform);
         Sounds.Play3D(Sfx.PickupCollect, pickup.Transform);
         CameraManager.Instance.ZoomControl = isMajor ? FxData.Camera.PickupZoomEpic : FxData.Camera.PickupZoom;
@@ -46,7 +46,7 @@ public sealed partial class Fx
 
         var seq = Tweens.Sequence().Unscaled().AppendCallback(() => pickup.ParticlesPop?.Play());
         if (!isMajor)
-            seq.AppendCallback(() => Sounds.Play($"PickupJingle{pickup.Rarity}", delay: 0.25f));
+            seq.AppendCallback(() => Sounds.Play($"PickupJingle{pickup.rarity}", delay: 0.25f));
         seq.Append(pickup.Transform.TweenY(coefSize, upTime).Relative().Eased(FxData.Curve.Smooth))
             .Join(pickup.Transform.TweenScale(coefSize, upTime).Eased(FxData.Curve.Smooth));
         if (isMajor)
@@ -102,8 +102,8 @@ public sealed partial class Fx
     private static void PickupArrived(Pickup pickup)
     {
         if (pickup.PickupType != PickupType.Hp)
-            ParticleMaster.Play($"Pickup{pickup.Rarity}Explosion", pickup.Transform.Position);
-        Player.Emote.Play(pickup.Rarity is Rarity.Key or Rarity.Crystal ? Emotes.Happy : Emotes.HappyPlus, 0.7f);
+            ParticleMaster.Play($"Pickup{pickup.rarity}Explosion", pickup.Transform.Position);
+        Player.Emote.Play(pickup.rarity is Rarity.Key or Rarity.Crystal ? Emotes.Happy : Emotes.HappyPlus, 0.7f);
         UIAnimation.HudPopTarget(pickup.PickupType);
         Sounds.Play(Sfx.ItemToHud);
     }

@@ -52,9 +52,9 @@ public sealed partial class Fx
 
     private static string HitParticle(Bullet bullet) => bullet switch
     {
-        { isPlayerBullet: true, isSupershot: true } => nameof(Particles.PlayerBulletSuperHit),
-        { isPlayerBullet: true, isPrimordial: true } => nameof(Particles.PlayerBulletPrimordialHit),
-        { isPlayerBullet: true } => nameof(Particles.PlayerBulletHit),
+        { IsPlayerBullet: true, isSupershot: true } => nameof(Particles.PlayerBulletSuperHit),
+        { IsPlayerBullet: true, isPrimordial: true } => nameof(Particles.PlayerBulletPrimordialHit),
+        { IsPlayerBullet: true } => nameof(Particles.PlayerBulletHit),
         _ => bullet.Damage == OneShotDamage ? nameof(Particles.BulletHitDeath) : $"{Particles.BulletHit}{bullet.Size}",
     };
 }

@@ -3,6 +3,8 @@ namespace Pipfleet.Game;
 // TODO: phases, parts, the entrance and the death sequence.
 public class Boss : Enemy
 {
+    public bool MiniBoss;
+
     public void SetExternalPartsActive(bool active)
     {
     }

@@ -36,9 +36,9 @@ public sealed class AINavigation : MiniBehaviour
 
     public Vector2 RandomGrid(Vector2 previous)
     {
-        var drawn = Maths.RandDirection();
+        var drawn = Maths.RandDirection;
         while (drawn == -previous)
-            drawn = Maths.RandDirection();
+            drawn = Maths.RandDirection;
         return IsBlocked(drawn) && FreeAxes.Where(axis => axis != -previous).ToList() is [_, ..] free ? free.GetRandom() : drawn;
     }
 

@@ -30,7 +30,7 @@ public sealed class AIFollow : MiniBehaviour, IPatternable<AIFollowData>
         rotateSpeedCoefRandom = Rng.Range(0f, data.RotateSpeedCoefRandom);
         rangeRandom = Rng.Range(0f, data.RangeRand);
         if (data.TargetType == AIFollowData.FollowTargetType.Position)
-            targetPos = data.TargetPositionRange.Randomize();
+            targetPos = data.TargetPositionRange.Randomize;
         if (data.ChangeSpeed)
             movable.BaseMove.CopyValuesOf(data.ResetSpeedToOrigin ? baseMoveOrigin : data.BaseMove);
         Activated = movable.Activated = true;

@@ -31,7 +31,7 @@ public sealed class AIRotable : Rotable, IPatternable<AIRotableData>
             return;
 
         enemy.Rigid.FreezeRotation |= !neverFreezeRotation;
-        angleDirection = data.RandomDirection && Maths.FlipCoin() ? -1 : 1;
+        angleDirection = data.RandomDirection && Maths.FlipCoin ? -1 : 1;
         (startTime, angleInit) = (Time.Now, Transform.LocalAngle);
         Snap();
     }

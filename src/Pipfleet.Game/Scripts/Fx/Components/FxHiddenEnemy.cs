@@ -21,7 +21,7 @@ public sealed class FxHiddenEnemy : Component
 
     protected override void OnFrame()
     {
-        if (enemy.PatternManager is { IsRunning: true })
+        if (enemy.PatternManager is { Running: true })
             return;
 
         cnt += BWTime.DeltaTime;

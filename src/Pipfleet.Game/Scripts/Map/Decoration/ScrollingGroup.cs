@@ -30,10 +30,10 @@ public sealed class ScrollingGroup : Component
             return;
 
         var camera = CameraManager.Camera;
-        var inner = limits.Resize(camera.Extents(-1f).X, ViewHalfHeight);
+        var inner = limits.Resize(camera.Extents(-1f) with { Y = ViewHalfHeight });
         var eye = camera.Transform.Position;
-        var x = Scalar.LerpUnclamped(limits.x_min, limits.x_max, (eye.X - inner.x_min) / (inner.x_max - inner.x_min));
-        var y = Scalar.LerpUnclamped(limits.y_min, limits.y_max, (eye.Y - inner.y_min) / (inner.y_max - inner.y_min));
+        var x = Scalar.LerpUnclamped(limits.x.min, limits.x.max, (eye.X - inner.x.min) / (inner.x.max - inner.x.min));
+        var y = Scalar.LerpUnclamped(limits.y.min, limits.y.max, (eye.Y - inner.y.min) / (inner.y.max - inner.y.min));
         if (float.IsFinite(x) && float.IsFinite(y))
             Transform.Position = new Vector2(x, y);
     }

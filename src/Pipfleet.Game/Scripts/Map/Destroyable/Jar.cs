@@ -29,7 +29,7 @@ public sealed class Jar : Component, ISizable
         if (drop is JarDrop.PowerEnergy or JarDrop.FullPowerEnergy)
             Log.Warning($"Jar to replace by crystal blue : {SceneObject.Name}");
         Destroyable = this.Get<Destroyable>()!;
-        Destroyable.permanent = IsPermanent;
+        Destroyable.Permanent = IsPermanent;
         Destroyable.Destroyed += Spill;
     }
 

@@ -34,7 +34,7 @@ public sealed class MapSignalSource : MiniBehaviour
             return;
 
         signalDelayCnt = 0f;
-        UIManager.HUD.ItemView.PingMapSignal();
+        UIManager.HUD.ItemViewHud.PingMapSignal();
         var pitch = 0.5f + 0.5f * closeness;
         Sounds.Play3D(Sfx.MapMarkerScanned, Transform, pitch: pitch);
         Sounds.Play3D(Sfx.MapSignal, Transform, pitch: pitch);

@@ -33,7 +33,7 @@ public sealed class Tunnel : ContactListener
         player.SetActive(false, true);
         player.ColliderPhysic.Enabled = false;
         Sprite.SortingLayer = exit.Sprite.SortingLayer = SortingLayerTable.TunnelTop;
-        Player.View.TransitionEnter(EntryPoint, Direction.X, Direction.Y, FxData.Transition.DurationEnterTunnel, false)
+        Player.View.TransitionEnter(EntryPoint.Position, Direction, FxData.Transition.DurationEnterTunnel, false)
             .OnComplete(() => Travel(exit));
     }
 
@@ -53,7 +53,7 @@ public sealed class Tunnel : ContactListener
         var player = Player.Instance;
         Sounds.Play(Sfx.TunnelUp);
         player.ShipSetFade(1f);
-        player.SetPos(exit.ExitPoint.X, exit.ExitPoint.Y, -exit.Direction.X, -exit.Direction.Y, forceCam: false);
+        player.SetPos(exit.ExitPoint, -exit.Direction, forceCam: false);
         Player.View.TransitionExitTunnel(exit).OnComplete(() =>
         {
             Sprite.SortingLayer = exit.Sprite.SortingLayer = SortingLayerTable.Ground;

@@ -30,7 +30,7 @@ public static class LocationManager
     public static int DungeonIndex => InDungeon ? Current.Id[^1] - '0' : 0;
 
     public static List<string> LocationsIds =>
-        destinations ??= [.. SceneTable.All.Select(scene => scene.Name).Where(name => name != SceneTable.GlobalObjects)];
+        destinations ??= [.. SceneTable.All.Where(name => name != SceneTable.GlobalObjects)];
 
     /// <summary>Makes a loaded location current. With <see cref="Biome.None"/> the biome follows from its id.</summary>
     public static void SetLocation(string location, bool reactivePlayer = true, Biome biome = Biome.None)
@@ -69,7 +69,7 @@ public static class LocationManager
 
         var offset = to is TransitionDungeonOutside ? OffsetAfterDungeon : OffsetCoefAfterTransition;
         var position = to.Transform.Position - offset * to.Direction;
-        Player.Instance.SetPos(position.X, position.Y, -to.Direction.X, -to.Direction.Y, forceCam: true);
+        Player.Instance.SetPos(position, -to.Direction, forceCam: true);
         SetLocation(location, reactivePlayer, biome);
         if (from?.Type == TransitionType.Hole)
             Player.View.TransitionFallInside(to);

@@ -30,6 +30,7 @@ public class Transition : Lock, ITransition
     public string DestinationLocation => destinationLocation;
     public TransitionType Type => type;
     public bool IsUnlockable => isUnlockable;
+    public Biome BiomeTrigger => biomeTrigger;
     public bool ByShooting => byShooting;
     public Transition? SameLocTransition => sameLocTransition;
 

@@ -17,14 +17,12 @@ public sealed class TransitionDungeonOutside : Transition
     public void UpdateView()
     {
         var cursed = !IsCleansed;
-        soundAmbient.IsActive = cursed;
+        soundAmbient.SetActive(cursed);
         DungeonParticle.SetPlayOnCreation(cursed);
         spriteClean?.Enabled = cursed;
 
         if (cursed && SceneObject.ActiveInHierarchy)
             soundAmbient.Play();
-        else if (!cursed && soundAmbient.IsPlaying)
-            soundAmbient.Stop();
         DungeonParticle.SetPlay(cursed, clearIfStop: true);
     }
 

@@ -16,8 +16,7 @@ public static class Unlocking
     public static void TravelTo(
         Component place, Action? arrived, float timeAtDestinationCoef = -1f, bool freezeGame = true, TravelingDataStru? preset = null)
     {
-        var position = place.Transform.Position;
-        CameraManager.Traveling(position.X, position.Y, preset ?? FxData.Traveling.Unlock, arrived, timeAtDestinationCoef, freezeGame);
+        CameraManager.Instance.Traveling(place.Transform.Position, preset ?? FxData.Traveling.Unlock, arrived, timeAtDestinationCoef, freezeGame);
     }
 
     /// <summary>A step of an opening, after a pause in real time. It does not outlive the slot.</summary>

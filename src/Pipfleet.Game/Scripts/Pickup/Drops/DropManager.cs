@@ -39,7 +39,7 @@ public static class DropManager
     }
 
     public static void CrystalXpEnemy(Enemy enemy) =>
-        CrystalXp(PlayerData.ComputeXpGain(enemy.Size, enemy.Level, XpSystem.Level), enemy.Transform.Position, 4);
+        CrystalXp(PlayerData.ComputeXpGain(enemy.Size, enemy.Level, XpSystem.Instance.Level), enemy.Transform.Position, 4);
 
     public static void EnemyDrop(Enemy enemy)
     {
@@ -69,7 +69,7 @@ public static class DropManager
     /// <summary>What spilled super crystals is saved as gone, so those still loose must not be lost with the play.</summary>
     public static void CreditLooseSuperCrystals()
     {
-        foreach (var drop in Fx.DropPools[Drop.Type.CrystalSuper].Active.ToList())
+        foreach (var drop in Fx.DropPools[Drop.Type.CrystalSuper].Active.Cast<Drop>().ToList())
             drop.CollectEnd();
     }
 }

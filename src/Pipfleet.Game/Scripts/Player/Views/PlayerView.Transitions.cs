@@ -25,7 +25,7 @@ public sealed partial class PlayerView
         CameraManager.Instance.ZoomControl = Passage.ZoomIn;
         PostProcessManager.Vignette(Passage.FadeInDuration, 0f);
         UIManager.HUD.Fade0ut();
-        var sameBiome = transition.biome == BiomeManager.Current;
+        var sameBiome = transition.BiomeTrigger == BiomeManager.Current;
         Log.Info($"sameBiome = {sameBiome}");
         if (!sameBiome)
             Music.Fade(0f, 0.9f * Passage.FadeInDuration);
@@ -41,7 +41,7 @@ public sealed partial class PlayerView
         return Transform.TweenPosition(entryPoint, durationRef).Eased(Ease.Linear).Unscaled();
     }
 
-    public Tween TransitionExitTunnel(ITransition destination)
+    public Tween TransitionExitTunnel(Tunnel destination)
     {
         var (from, duration) = (destination.EntryPoint.Position, Passage.DurationExitTunnel);
         Transform.TweenScale(1f, duration).Eased(Ease.Linear).Unscaled();

@@ -17,7 +17,7 @@ public sealed class HUD : UIElement
     public XpViewHUD XpViewHud { get; private set; } = null!;
     public HpView HpView { get; private set; } = null!;
     public HpShardPopUp HpShardPopUp { get; private set; } = null!;
-    public float TrapSpikesScaleBase { get; private set; }
+    public Vector2 TrapSpikesScaleBase { get; private set; }
 
     public ItemViewHud? TouchItemViewHud => touchItemViewHud;
     public ItemViewHud? GamepadItemViewHud => gamepadItemViewHud;
@@ -55,7 +55,7 @@ public sealed class HUD : UIElement
         HpView = this.GetInChildren<HpView>(includeInactive: true)!;
         HpShardPopUp = this.GetInChildren<HpShardPopUp>(includeInactive: true)!;
         TrapBlur.Alpha = TrapShadow.Alpha = 0f;
-        TrapSpikesScaleBase = TrapSpikes.Transform.LocalScale.X;
+        TrapSpikesScaleBase = TrapSpikes.Transform.LocalScale;
         PauseManager.Paused += Deactivate;
         PauseManager.Resumed += Activate;
     }

@@ -81,7 +81,7 @@ public sealed class StrongDoor : Lock
     {
         if (victim.Get<Enemy>() is { } enemy)
         {
-            enemy.Get<AIPatternManager>()?.Stop();
+            enemy.PatternManager?.StopPattern();
             enemy.Transform.TweenAngle(-90f, 3f).Eased(Ease.InOutSine).Unscaled();
         }
 

@@ -18,12 +18,7 @@ public sealed class Torch : Component
     {
         particleFire.SceneObject.SetActive(activated);
         particleFire.SetPlay(activated, clearIfStop: true);
-        if (soundLoop is null)
-            return;
-
-        soundLoop.IsActive = activated;
-        if (!activated && soundLoop.IsPlaying)
-            soundLoop.Stop();
+        soundLoop?.SetActive(activated);
     }
 
     protected override void OnCreated()

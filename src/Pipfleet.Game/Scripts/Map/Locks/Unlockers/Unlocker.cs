@@ -139,7 +139,7 @@ public sealed class Unlocker : MiniBehaviour, IUnlocker
             return;
 
         if (DemoFeedback)
-            OpenFeedbackForm();
+            Browser.OpenPage("FeedbackPage");
         Fx.UnlockerActivated(this, false);
         PressedDemo = true;
         UpdateSignal();
