@@ -29,7 +29,7 @@ public sealed partial class Fx
         Rarity.Key => PickupParam(pickup, 1f, 0.7f, 1.2f),
         Rarity.Crystal => PickupParam(pickup, 1f, 2f, 1.4f),
         Rarity.Item => PickupParam(pickup, 1.5f, 2f, 1.75f),
-        Rarity.Major => PickupParam(pickup, 1.5f, pickup.PickupType == PickupType.Skill ? 0.1f : 2f, 2f),
+        Rarity.Major => PickupParam(pickup, 1.5f, pickup.pickupType == PickupType.Skill ? 0.1f : 2f, 2f),
         Rarity.Scarab => PickupParam(pickup, 1f, 1.8f, 1.75f),
         Rarity.Map => PickupParam(pickup, 1.5f, 3.5f, 2f),
         _ => null,
@@ -76,12 +76,12 @@ public sealed partial class Fx
     private static void PlayMajorJingle(Pickup pickup)
     {
         Sounds.Play(Sfx.LoadUp);
-        Sounds.Play(pickup.PickupType == PickupType.CrystalBoss ? Sfx.PickupJingleMajorCrystalBoss : Sfx.PickupJingleMajorSkill);
+        Sounds.Play(pickup.pickupType == PickupType.CrystalBoss ? Sfx.PickupJingleMajorCrystalBoss : Sfx.PickupJingleMajorSkill);
     }
 
     private static void AppendMajorShow(Sequence seq, Pickup pickup)
     {
-        var isBossCrystal = pickup.PickupType == PickupType.CrystalBoss;
+        var isBossCrystal = pickup.pickupType == PickupType.CrystalBoss;
         var sprite = pickup.Sprite.Transform;
         seq.AppendCallback(() => pickup.ParticlesEpic?.Play())
             .Append(sprite.DOShakePositionIn(4f, 0.035f, 100, 20, true).Delayed(1f))
@@ -89,7 +89,7 @@ public sealed partial class Fx
 
         if (isBossCrystal)
             seq.Join(ScreenWhite(1f, 4f, Ease.InCubic)).Append(sprite.DOShakePositionIn(3f, 0.05f, 250, 8, true));
-        if (pickup.PickupType != PickupType.Skill)
+        if (pickup.pickupType != PickupType.Skill)
         {
             seq.AppendCallback(EndPickupZoom);
             return;
@@ -101,10 +101,10 @@ public sealed partial class Fx
 
     private static void PickupArrived(Pickup pickup)
     {
-        if (pickup.PickupType != PickupType.Hp)
+        if (pickup.pickupType != PickupType.Hp)
             ParticleMaster.Play($"Pickup{pickup.rarity}Explosion", pickup.Transform.Position);
         Player.Emote.Play(pickup.rarity is Rarity.Key or Rarity.Crystal ? Emotes.Happy : Emotes.HappyPlus, 0.7f);
-        UIAnimation.HudPopTarget(pickup.PickupType);
+        UIAnimation.HudPopTarget(pickup.pickupType);
         Sounds.Play(Sfx.ItemToHud);
     }
 }

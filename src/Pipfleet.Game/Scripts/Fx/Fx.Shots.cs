@@ -52,8 +52,8 @@ public sealed partial class Fx
 
     private static string HitParticle(Bullet bullet) => bullet switch
     {
-        { IsPlayerBullet: true, isSupershot: true } => nameof(Particles.PlayerBulletSuperHit),
-        { IsPlayerBullet: true, isPrimordial: true } => nameof(Particles.PlayerBulletPrimordialHit),
+        { IsPlayerBullet: true, IsSupershot: true } => nameof(Particles.PlayerBulletSuperHit),
+        { IsPlayerBullet: true, IsPrimordial: true } => nameof(Particles.PlayerBulletPrimordialHit),
         { IsPlayerBullet: true } => nameof(Particles.PlayerBulletHit),
         _ => bullet.Damage == OneShotDamage ? nameof(Particles.BulletHitDeath) : $"{Particles.BulletHit}{bullet.Size}",
     };

@@ -62,6 +62,7 @@ public sealed partial class UIManager : MiniBehaviour
         BWDebug.Log("[Freeze] - OpenTitle");
         if (GameManager.InGame)
         {
+            DropManager.CreditLooseSuperCrystals();
             SaveManager.SaveSlot();
             SaveManager.StoreSaveFile(force: true);
         }

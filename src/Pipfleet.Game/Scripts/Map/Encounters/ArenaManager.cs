@@ -5,6 +5,10 @@ public sealed class ArenaManager : MiniBehaviour
 {
     public static ArenaManager? Instance { get; private set; }
 
+    public void CheckProgress()
+    {
+    }
+
     public static void CompleteArenaEncounter(string name, bool isWellDone)
     {
     }
