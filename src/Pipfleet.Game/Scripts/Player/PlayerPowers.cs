@@ -148,7 +148,7 @@ public sealed class PlayerPowers : MiniBehaviour
         return true;
     }
 
-    private void ReloadOnHit()
+    public void ReloadOnHit()
     {
         if (Time.Now - prevReloadTime <= PlayerData.PowerReloadIntervalMin)
             return;
