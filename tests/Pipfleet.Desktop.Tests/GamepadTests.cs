@@ -2,7 +2,6 @@ using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using Pipfleet.Desktop.Devices;
 using Pipfleet.Engine.Input;
-using Pipfleet.TestSupport;
 using SDL;
 using static SDL.SDL3;
 

@@ -2,7 +2,6 @@ using Pipfleet.Engine.Input;
 using Pipfleet.Engine.Scenes;
 using Pipfleet.Engine.Storage;
 using Pipfleet.Engine.UI;
-using Pipfleet.TestSupport;
 using static Pipfleet.Game.Tests.Input.InputRig;
 
 namespace Pipfleet.Game.Tests.Input;

@@ -2,7 +2,6 @@ using Pipfleet.Engine.Content;
 using Pipfleet.Engine.Input;
 using Pipfleet.Engine.Scenes;
 using Pipfleet.Engine.Services;
-using Pipfleet.TestSupport;
 using Pipfleet.Tools;
 
 namespace Pipfleet.Game.Tests.Input;

@@ -1,6 +1,5 @@
 using Pipfleet.Engine.Input;
 using Pipfleet.Engine.Services;
-using Pipfleet.TestSupport;
 using static Pipfleet.Game.Tests.Input.InputRig;
 
 namespace Pipfleet.Game.Tests.Input;

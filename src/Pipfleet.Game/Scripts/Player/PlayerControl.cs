@@ -139,7 +139,7 @@ public sealed partial class PlayerControl : ShipBehaviour
     }
 
     // Dash and boost share a button: a press dashes, and holding on turns into a boost.
-    private void UpdateBoostHoldTime() =>
+    public void UpdateBoostHoldTime() =>
         boostHoldTimeTarget = PlayerHelper.HasSkill(Skill.Dash) ? PlayerData.BoostHoldTime : BoostHoldTimeWithoutDash;
 
     private void UpdateBoost()

@@ -46,7 +46,7 @@ internal sealed class Cheats(Label log)
     public static void LevelUp(int times)
     {
         PlayerState.SetStatsPoint(times);
-        XpSystem.Increase(5 * times);
+        XpSystem.Instance.Increase(5 * times);
         Sounds.Play(Sfx.DropXpCollect);
     }
 
@@ -108,10 +108,7 @@ internal sealed class Cheats(Label log)
         Feedback(true, "Clear fight");
         Sounds.Play($"{Sfx.ExplosionEnemy}2");
         foreach (var enemy in encounter.GetAllInChildren<Enemy>().Where(enemy => !enemy.SceneObject.Name.Contains("Solid")))
-        {
-            enemy.SetActive(false);
-            enemy.SceneObject.SetActive(false);
-        }
+            enemy.SetActive(false, setActiveGo: true);
     }
 
     public void RestoreWorld()
@@ -127,7 +124,6 @@ internal sealed class Cheats(Label log)
     {
         Feedback(true, "Player Restored");
         Player.Energy.Restore(1f);
-        Player.Weapon.Restore();
         foreach (var power in PlayerPowers.Powers)
             Player.Powers.Reload(power, 1f);
         Player.Powers.ReloadOnHit();

@@ -17,7 +17,7 @@ public sealed class GifActivator : MiniBehaviour
         enemies = this.GetAllInChildren<GifRotation>(includeInactive: true);
         foreach (var enemy in enemies)
         {
-            enemy.Get<Enemy>()?.SetActive(true);
+            enemy.Get<Enemy>()?.SetActive(true, setActiveGo: true);
             enemy.Transform.Position += Wings;
         }
 
