@@ -1,0 +1,141 @@
+using Pipfleet.Desktop.Text;
+using Pipfleet.Engine.Graphics;
+using Pipfleet.Engine.Maths;
+using Pipfleet.Engine.Scenes;
+using Pipfleet.Engine.UI;
+using SkiaSharp;
+
+namespace Pipfleet.Desktop.Tests.Rendering;
+
+/// <summary>Each test draws a view 20 units square, at 10 pixels to the unit, with no display.</summary>
+public class PixelTests
+{
+    private const int Side = 200;
+
+    private static readonly Color Red = new(1f, 0f, 0f);
+    private static readonly Color Blue = new(0f, 0f, 1f);
+    private static readonly Color Grey = new(0.5f, 0.5f, 0.5f);
+
+    [Fact]
+    public void A_sorting_layer_outranks_the_order_within_it_and_masks_cut_both_ways() => Isolated.Run(() =>
+    {
+        using var window = Open();
+        SortingLayer.Names = ["Back", "Front"];
+        var (red, blue) = (Square(Red, 20f), Square(Blue, 20f));
+        red.SortingOrder = 5;
+        Assert.Equal(SKColors.Red, At(window, 0f, 0f));
+
+        blue.SortingLayer = new SortingLayer(1);
+        Assert.Equal(SKColors.Blue, At(window, 0f, 0f));
+
+        new SceneObject("Mask").Add(new SpriteMask { Sprite = Sprite.White }).Transform.LocalScale = new Vector2(4f);
+        blue.Masking = Masking.Inside;
+        Assert.Equal((SKColors.Blue, SKColors.Red), (At(window, 0f, 0f), At(window, 5f, 0f)));
+
+        blue.Masking = Masking.Outside;
+        Assert.Equal((SKColors.Red, SKColors.Blue), (At(window, 0f, 0f), At(window, 5f, 0f)));
+    });
+
+    [Fact]
+    public void Lights_brighten_what_is_near_them_and_leave_unlit_things_alone() => Isolated.Run(() =>
+    {
+        using var window = Open();
+        var ground = Square(Color.White, 20f);
+        new SceneObject("Night").Add(new Light { Kind = Light.Shape.Global, Intensity = 0.2f });
+        new SceneObject("Lamp").Add(new Light { InnerRadius = 1f, OuterRadius = 4f }).Transform.Position = new Vector2(0f, 5f);
+        Assert.InRange(At(window, 0f, 5f).Red, 240, 255);
+        Assert.InRange(At(window, 0f, -5f).Red, 40, 130);
+
+        ground.Material.Unlit = true;
+        Assert.Equal(SKColors.White, At(window, 0f, -5f));
+    });
+
+    [Fact]
+    public void Each_post_effect_changes_the_picture_in_its_own_way() => Isolated.Run(() =>
+    {
+        using var window = Open();
+        Square(Grey, 20f);
+        Square(Color.White, 4f);
+        var plain = At(window, 9f, 9f);
+
+        Assert.True(With(new() { VignetteIntensity = 0.6f }, 9f, 9f).Red < plain.Red - 20, "vignette");
+        Assert.True(With(new() { PostExposure = 1f }, 9f, 9f).Red > plain.Red + 20, "exposure");
+        Assert.True(With(new() { Temperature = 60f }, 9f, 9f) is var warm && warm.Red > warm.Blue + 10, "white balance");
+        Assert.True(With(new() { Midtones = new(0.5f, 1f, 1f, 0f) }, 9f, 9f) is var graded && graded.Red < graded.Green, "midtones");
+        Assert.True(With(new() { BloomIntensity = 2f, BloomThreshold = 0.8f }, 2.2f, 0f).Red > plain.Red + 10, "bloom");
+        Square(Red, 2f);
+        Assert.True(With(new() { Saturation = -100f }, 0f, 0f) is var drained && Math.Abs(drained.Red - drained.Blue) < 3, "saturation");
+
+        SKColor With(PostProcessVolume volume, float x, float y)
+        {
+            new SceneObject("Volume").Add(volume);
+            var color = At(window, x, y);
+            volume.SceneObject.Remove();
+            return color;
+        }
+    });
+
+    [Fact]
+    public void A_canvas_clips_fades_and_partly_fills_its_images() => Isolated.Run(() =>
+    {
+        using var window = Open();
+        var canvas = new SceneObject("Canvas", new RectTransform()).Add<Canvas>();
+        var clip = Child(canvas, new RectClip(), new Vector2(200f, 100f));
+        Child(clip, new Image { Color = Red, FillAmount = 0.5f }, new Vector2(Side));
+        Assert.Equal(
+            (SKColors.Red, SKColors.Black, SKColors.Black), (At(window, -5f, 0f), At(window, 5f, 0f), At(window, -5f, 8f)));
+
+        clip.SceneObject.Add(new CanvasGroup { Alpha = 0.5f });
+        Assert.InRange(At(window, -5f, 0f).Red, 120, 135);
+    });
+
+    [Fact]
+    public void Every_script_leaves_ink_and_a_text_is_revealed_from_its_start() => Isolated.Run(() =>
+    {
+        using var window = Open();
+        var canvas = new SceneObject("Canvas", new RectTransform()).Add<Canvas>();
+        var label = Child(canvas, new Label(), new Vector2(Side));
+        foreach (var text in new[] { "Aščż", "Жизн", "简体繁體", "한국어말", "にほんご" })
+        {
+            Assert.All(text.EnumerateRunes(), character => Assert.True(((FontGlyphs)Glyphs.Source).Has(character), text));
+            label.Text = text;
+            Assert.True(Ink(0) > 100 && Ink(Side / 2 + 15) > 100, text);
+
+            label.Revealed = 0.5f;
+            Assert.True(Ink(0) > 100 && Ink(Side / 2 + 15) == 0, text);
+        }
+
+        int Ink(int fromColumn)
+        {
+            using var picture = window.Renderer.Capture();
+            return picture.Pixels.Where((pixel, i) => i % Side >= fromColumn && pixel.Red > 128).Count();
+        }
+    });
+
+    private static GameWindow Open()
+    {
+        var window = new GameWindow(Side, Side, offscreen: true);
+        new SceneObject("Camera") { Tag = "MainCamera" }.Add(new Camera { OrthographicSize = 10f });
+        return window;
+    }
+
+    private static SpriteRenderer Square(Color color, float side)
+    {
+        var square = new SceneObject("Square").Add(new SpriteRenderer { Sprite = Sprite.White, Color = color });
+        square.Transform.LocalScale = new Vector2(side);
+        return square;
+    }
+
+    private static T Child<T>(Component parent, T component, Vector2 size)
+        where T : Component
+    {
+        new SceneObject("Child", new RectTransform { SizeDelta = size }).Add(component).Transform.SetParent(parent.Transform, false);
+        return component;
+    }
+
+    private static SKColor At(GameWindow window, float x, float y)
+    {
+        using var picture = window.Renderer.Capture();
+        return picture.GetPixel((int)(Side / 2 + x * 10f), (int)(Side / 2 - y * 10f));
+    }
+}

@@ -1,0 +1,145 @@
+using Pipfleet.Engine.Localisation;
+using Pipfleet.Engine.Scenes;
+using Pipfleet.Engine.Storage;
+using Pipfleet.Engine.UI;
+using Pipfleet.Tools.Routes;
+
+namespace Pipfleet.Game.Tests.UI;
+
+public class MenuTests
+{
+    private const string ToTitle = """
+        start
+        until usable LoginMenu/StartGameBtn
+        wait 1
+        tap enter
+        wait 1
+        """;
+
+    private const string ToIntro = ToTitle + """
+
+        tap enter
+        wait 1
+        tap enter
+        wait 1
+        tap upArrow enter
+        until UIManager.PopUpDifficulty.IsOpen
+        wait 1
+        tap downArrow downArrow enter downArrow enter
+        until CutsceneIntro.IsRunning
+        """;
+
+    private const string ToPlay = ToIntro + """
+
+        tap escape
+        until not CutsceneIntro.IsRunning
+        until Player.Instance.Active within 90 do tap enter
+        until not UIManager.TextMessage.IsOpen do tap enter
+        wait 2
+        """;
+
+    private static string? Selected => EventSystem.SelectedObject?.Name;
+
+    [Fact]
+    public void The_keyboard_alone_leads_to_a_new_game_whose_intro_runs_its_length() => Isolated.Run(() =>
+    {
+        new RoutePlayer().Play(ToIntro);
+        Assert.Equal(2, GameSettings.Difficulty);
+
+        Frames.RunSeconds(27.5f);
+        Assert.True(CutsceneIntro.IsRunning);
+        Frames.RunSeconds(1f);
+        Assert.False(CutsceneIntro.IsRunning);
+    });
+
+    [Fact]
+    public void The_title_is_dead_behind_the_login_page_and_a_tip_and_one_escape_closes_one_layer() => Isolated.Run(() =>
+    {
+        var player = new RoutePlayer();
+        player.Play("start\nuntil usable LoginMenu/StartGameBtn\nwait 1\nclick TitleMenu/Options");
+        Assert.False(UIManager.Options.IsOpen);
+        Assert.False(UserFolder.Exists(SaveManager.GetFileName(0)));
+
+        player.Play("click LoginMenu/StartGameBtn\nwait 1\nclick TitleMenu/Play\nwait 1");
+        LoginMenu.Instance!.ShowTip("Title", "Text");
+        player.Play("wait 0.1\nclick Slot1");
+        Assert.False(SaveSlot.SlotCreationOpen);
+
+        player.Play("tap escape\nwait 1\nexpect usable Slot0\ntap escape\nwait 1\nexpect usable TitleMenu/Play");
+        Assert.False(LoginMenu.Instance.HasOpenSubPage);
+    });
+
+    [Fact]
+    public void A_picked_slot_locks_the_title() => Isolated.Run(() =>
+    {
+        new RoutePlayer().Play(ToTitle + "\ntap enter\nwait 1");
+        UIManager.TitleMenu.ButtonSaveSlots[1].StartGame();
+        UIManager.TitleMenu.ButtonSaveSlots[2].StartGame();
+        Assert.Equal(1, SaveManager.CurrentSlot);
+    });
+
+    [Fact]
+    public void Options_take_effect_at_once_and_keep_the_rules_locked_at_the_title() => Isolated.Run(() =>
+    {
+        var player = new RoutePlayer();
+        player.Play(ToTitle + "\ntap downArrow enter\nwait 1\ntap rightArrow rightArrow");
+        Assert.Equal(("German", "German"), (UserSettingsData.Language, Translations.Language));
+
+        player.Play("click Tabs/Audio\nwait 1\ntap downArrow leftArrow leftArrow");
+        Assert.Equal(0.9f, UserSettingsData.MusicVolume, 3);
+
+        player.Play("click Tabs/Accessibility\nwait 1\nclick Invincibility\ntap escape\nwait 1");
+        Assert.False(GameSettings.Invincibility);
+        Assert.Equal("Play", Selected);
+    });
+
+    [Fact]
+    public void Escape_steps_back_from_the_options_to_the_pause_menu_to_play() => Isolated.Run(() =>
+    {
+        var player = new RoutePlayer();
+        player.Play(ToPlay + "\ntap escape\nwait 1\ntap downArrow enter\nwait 1\nclick Tabs/Difficulty\nwait 1\nclick Rows/Explorer");
+        player.Play("tap escape\nwait 1\nexpect UIManager.PauseMenu.IsOpen\nexpect PauseManager.IsPaused");
+        Assert.Equal((0, "Resume"), (GameSettings.Difficulty, Selected));
+
+        player.Play("tap escape\nwait 1\nexpect not PauseManager.IsPaused");
+    });
+
+    [Fact]
+    public void A_message_popped_during_a_fade_out_loses_neither_callback_and_one_popped_over_another_is_dropped() => Isolated.Run(() =>
+    {
+        var player = new RoutePlayer();
+        player.Play(ToPlay);
+        var closed = "";
+        UIManager.TextMessage.Pop("One", () => closed += 1);
+        UIManager.TextMessage.Pop("Dropped", () => closed += 0);
+        player.Play("until not UIManager.TextMessage.IsOpen do tap enter");
+        UIManager.TextMessage.Pop("Two", () => closed += 2);
+        player.Play("until not UIManager.TextMessage.IsOpen do tap enter\nwait 2");
+        Assert.Equal("12", closed);
+    });
+
+    [Fact]
+    public void Stat_points_are_spent_and_taken_back_by_keyboard_and_by_mouse() => Isolated.Run(() =>
+    {
+        var player = new RoutePlayer();
+        player.Play(ToPlay);
+        PlayerState.SetStatsPoint(10);
+        UIManager.OpenScreen(UIManager.Inventory, pause: true);
+        player.Play("wait 1\ntap space\nexpect PlayerState.StatsLevel.BulletDamage is 1");
+        player.Play("click Rows/B/More\nexpect PlayerState.StatsLevel.FireRate is 1\nexpect PlayerState.StatsPoints < 9");
+        player.Play("click Rows/B/Less\ntap upArrow x x\nexpect PlayerState.StatsPoints is 10");
+    });
+
+    [Fact]
+    public void A_bar_without_decimals_does_not_round_its_fill_away() => Isolated.Run(() =>
+    {
+        var holder = new SceneObject("Bar", new RectTransform());
+        holder.Add<Image>();
+        var text = new SceneObject("Text", new RectTransform()).Add<Label>();
+        text.Transform.SetParent(holder.Transform);
+        var bar = new Bar();
+        AuthoredMember.Of(typeof(Bar)).Single(member => member.Name == "textDisplayMode").Set(bar, TextDisplayMode.Percent);
+        holder.Add(bar).Set(3f, 10f);
+        Assert.Equal("30%", text.Text);
+    });
+}
