@@ -1,5 +1,6 @@
 using Pipfleet.Engine.Localisation;
 using Pipfleet.Engine.Scenes;
+using Pipfleet.Engine.Services;
 using Pipfleet.Engine.Storage;
 using Pipfleet.Engine.UI;
 using Pipfleet.Tools.Routes;
@@ -67,6 +68,16 @@ public class MenuTests
 
         player.Play("tap escape\nwait 1\nexpect usable Slot0\ntap escape\nwait 1\nexpect usable TitleMenu/Play");
         Assert.False(LoginMenu.Instance.HasOpenSubPage);
+    });
+
+    [Fact]
+    public void A_sign_in_that_never_answers_can_be_tried_again() => Isolated.Run(() =>
+    {
+        ServiceLine.Delay = float.PositiveInfinity;
+        var player = new RoutePlayer();
+        player.Play("start\nuntil GameManager.State is Title\nwait 20\nexpect not active LoginMenu/StartGameBtn");
+        ServiceLine.Delay = 0f;
+        player.Play("click LoginMenu/LoginBtn\nuntil usable LoginMenu/StartGameBtn within 2");
     });
 
     [Fact]

@@ -1,0 +1,25 @@
+namespace Pipfleet.Game;
+
+/// <summary>Says where a collectable lies, so that the map can mark it.</summary>
+public sealed class MapCollectableTracker : Component
+{
+    public MapObjective locatedIn = MapObjective.None;
+    public MapRegion locationOutside = MapRegion.None;
+    public bool cantBeFoundInWorld;
+
+    public static Dictionary<string, MapCollectableTracker> OutdoorTrackers { get; } = [];
+
+    public void CheckEditor()
+    {
+        if ($"{locatedIn} {locationOutside}".Contains("___"))
+            Log.Warning(SceneObject.Name + " MapCollectableTracker is set to obsolete ID");
+        if (locatedIn == MapObjective.None && locationOutside == MapRegion.None && !cantBeFoundInWorld)
+            Log.Warning(SceneObject.Name + " MapCollectableTracker is not set");
+    }
+
+    protected override void OnCreated()
+    {
+        if (locationOutside != MapRegion.None)
+            OutdoorTrackers.TryAdd(SceneObject.Name, this);
+    }
+}
