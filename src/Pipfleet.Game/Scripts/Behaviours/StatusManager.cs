@@ -7,7 +7,6 @@ public sealed class StatusManager : MiniBehaviour
     private Enemy? enemy;
     private float stunCnt;
     private float duration;
-    private bool patternWasRunning;
 
     public bool Stunned { get; private set; }
 
@@ -18,7 +17,6 @@ public sealed class StatusManager : MiniBehaviour
         if (ship?.statusData.ResistStun == true)
             return;
 
-        patternWasRunning = (Stunned && patternWasRunning) || enemy?.PatternManager is { Running: true };
         if (enemy is not null)
             EnemyFx.GetStun(enemy, duration);
         stunCnt = 0f;
@@ -50,8 +48,8 @@ public sealed class StatusManager : MiniBehaviour
             return;
 
         StunStop();
-        if (patternWasRunning && enemy is { Active: true })
-            enemy.PatternManager?.Resume();
+        if (enemy?.PatternManager is { Running: true } pattern)
+            pattern.Resume();
         if (enemy?.AIWeapon is { } weapon)
             weapon.Resume();
     }

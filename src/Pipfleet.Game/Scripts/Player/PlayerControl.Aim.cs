@@ -15,7 +15,7 @@ public sealed partial class PlayerControl
         {
             if (DeviceManager.UsesStickControls)
                 return RightStickShoot ? PlayerInputs.Shoot : Rotable.Direction;
-            return (MouseHelper.ScreenPosition2D(CameraManager.Instance.Camera) - Transform.Position).Normalized();
+            return (MouseHelper.ScreenPosition2D(CameraManager.Camera) - Transform.Position).Normalized();
         }
     }
 

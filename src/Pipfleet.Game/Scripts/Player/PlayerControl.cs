@@ -55,7 +55,7 @@ public sealed partial class PlayerControl : ShipBehaviour
         if (PlayerState.Crystalized)
             return;
 
-        if (BuildSettings.DebugMode)
+        if (BuildSettings.Instance.DebugMode)
             Movable.BaseMove.speedMax = DebugTool.GodModOn && DebugTool.HoldDebugAlt ? GodModeSpeed : PlayerStats.MoveSpeed;
         UpdateTarget();
         SurfaceHandler.Water.CanOver = PlayerHelper.HasSkill(Skill.Hover);

@@ -21,7 +21,7 @@ public sealed class PlayerEnergyView : MiniBehaviour
         Enabled = false;
         if (lockPlayer)
             Player.Instance.SetActive(false);
-        (CameraManager.Instance.ZoomControl, CameraManager.Instance.ForwardTiltToggled) = (5f, false);
+        (CameraManager.Instance.ZoomControl, CameraManager.ForwardTiltToggled) = (5f, false);
         ShowLevel(0f);
 
         var show = Tweens.Sequence().AppendInterval(1.5f).AppendCallback(() => FlashBars(1f, 0.35f, 9, Ease.OutBack));
@@ -31,7 +31,7 @@ public sealed class PlayerEnergyView : MiniBehaviour
         {
             if (lockPlayer)
                 Player.Instance.SetActive(true);
-            (CameraManager.Instance.ZoomControl, CameraManager.Instance.ForwardTiltToggled) = (-1f, true);
+            (CameraManager.Instance.ZoomControl, CameraManager.ForwardTiltToggled) = (-1f, true);
             Player.Instance.InputPrompt.PopIn("Boost", "", 0.6f);
             Enabled = true;
         });
