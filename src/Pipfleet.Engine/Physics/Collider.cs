@@ -74,7 +74,7 @@ public abstract class Collider : Component
 
     internal void Refresh()
     {
-        IsLive = IsActiveAndEnabled && Rigidbody?.Simulated != false;
+        IsLive = IsActiveAndEnabled && Rigidbody is not { Body.World: null };
         if (!IsLive)
             Contacts.Release(this);
         Outdate();
@@ -150,7 +150,7 @@ public abstract class Collider : Component
     private void RemoveFixtures()
     {
         foreach (var fixture in fixtures)
-            builtOn!.Remove(fixture);
+            fixture.Body?.Remove(fixture);
         fixtures.Clear();
         builtOn = null;
     }

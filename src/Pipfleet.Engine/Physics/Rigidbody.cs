@@ -48,13 +48,8 @@ public sealed class Rigidbody : Component
         get;
         set
         {
-            if (field == value)
-                return;
-
             field = value;
             JoinOrLeave();
-            foreach (var collider in Colliders)
-                collider.Refresh();
         }
     } = true;
 
@@ -185,12 +180,16 @@ public sealed class Rigidbody : Component
             return;
 
         destination = null;
-        if (!takesPart)
-        {
+        if (takesPart)
+            Join();
+        else
             Simulation.Remove(this);
-            return;
-        }
+        foreach (var collider in Colliders)
+            collider.Refresh();
+    }
 
+    private void Join()
+    {
         Simulation.Add(this);
         Body.Rotation = Transform.Angle * Scalar.DegToRad;
         (shown.Angle, previous.Angle) = (Transform.Angle, Current.Angle);

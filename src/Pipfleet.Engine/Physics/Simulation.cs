@@ -23,6 +23,10 @@ internal static class Simulation
     {
         foreach (var hinge in Hinges)
             hinge.LetGoOf(body);
+
+        // The solver cannot take a shape off a body that has left the world.
+        while (body.Body.FixtureList is [.., var fixture])
+            body.Body.Remove(fixture);
         Bodies.Remove(body);
         World.Remove(body.Body);
     }
