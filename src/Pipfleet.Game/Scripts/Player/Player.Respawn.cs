@@ -65,6 +65,6 @@ public sealed partial class Player
         }
 
         if (LocationManager.InArena)
-            ArenaManager.Instance.CheckProgress();
+            ArenaManager.Instance?.CheckProgress();
     }
 }

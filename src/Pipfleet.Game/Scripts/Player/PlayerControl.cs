@@ -55,7 +55,7 @@ public sealed partial class PlayerControl : ShipBehaviour
         if (PlayerState.Crystalized)
             return;
 
-        if (BuildSettings.Instance.DebugMode)
+        if (GameManager.BuildSettings.DebugMode)
             Movable.BaseMove.speedMax = DebugTool.GodModOn && DebugTool.HoldDebugAlt ? GodModeSpeed : PlayerStats.MoveSpeed;
         UpdateTarget();
         SurfaceHandler.Water.CanOver = PlayerHelper.HasSkill(Skill.Hover);
