@@ -1,0 +1,25 @@
+using System.Diagnostics;
+using Pipfleet.Engine.Content;
+
+namespace Pipfleet.Desktop.Tests;
+
+public class RealWindowTests
+{
+    /// <summary>The steps are in real-window.sh, because they need a display of their own around them.</summary>
+    [Fact]
+    public async Task RealKeysAndClicksStartAGameAndQuit()
+    {
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "Needs Xvfb");
+        using var folder = new TempFolder();
+        var script = Path.Combine(ContentPaths.Home, "tests/Pipfleet.Desktop.Tests/real-window.sh");
+        var start = new ProcessStartInfo("xvfb-run", ["-a", "-s", $"-screen 0 640x360x24 -fbdir {folder.Path}", "bash", script, folder.Path])
+        {
+            RedirectStandardOutput = true,
+        };
+
+        using var process = Process.Start(start)!;
+        var output = await process.StandardOutput.ReadToEndAsync(TestContext.Current.CancellationToken);
+        await process.WaitForExitAsync(TestContext.Current.CancellationToken);
+        Assert.True(process.ExitCode == 0, output);
+    }
+}
