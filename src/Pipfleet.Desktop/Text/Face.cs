@@ -32,7 +32,8 @@ internal sealed class Face
         buffer.GuessSegmentProperties();
         shaper.Shape(buffer, new Feature(Tag.Parse("liga"), 0));
         return buffer.GlyphInfos.Zip(buffer.GlyphPositions, (info, place) =>
-            new Glyph((int)info.Codepoint, (int)info.Cluster, (float)place.XAdvance / Em, new Vector2(place.XOffset, place.YOffset) / Em));
+            new Glyph((int)info.Codepoint, (int)info.Cluster, (float)place.XAdvance / Em,
+                new Vector2(place.XOffset, place.YOffset) / Em));
     }
 
     /// <summary>In pixels, with y running downwards from the baseline.</summary>

@@ -44,7 +44,8 @@ public sealed class FontGlyphs : IGlyphSource
         void EndRun()
         {
             if (runFace != NoFace)
-                glyphs.AddRange(faces[runFace].Face.Shape(text, start, end - start).Select(each => each with { Id = runFace << 16 | each.Id }));
+                glyphs.AddRange(faces[runFace].Face.Shape(text, start, end - start)
+                    .Select(each => each with { Id = runFace << 16 | each.Id }));
             start = end;
         }
     }

@@ -46,7 +46,8 @@ internal sealed class GlyphPages
         };
         fixed (byte* pixels = page.Pixels)
         {
-            using var surface = SKSurface.Create(new SKImageInfo(Side, Side, SKColorType.Rgba8888, SKAlphaType.Premul), (nint)pixels);
+            using var surface =
+                SKSurface.Create(new SKImageInfo(Side, Side, SKColorType.Rgba8888, SKAlphaType.Premul), (nint)pixels);
             surface.Canvas.Translate(x, y);
             surface.Canvas.DrawPath(path, ink);
         }

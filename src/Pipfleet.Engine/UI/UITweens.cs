@@ -32,11 +32,13 @@ public static class UITweens
             Tweens.To(() => rect.AnchoredPosition, value => rect.AnchoredPosition = value, end, duration).WithTarget(rect);
 
         public ValueTween<float> TweenAnchoredX(float end, float duration) =>
-            Tweens.To(() => rect.AnchoredPosition.X, x => rect.AnchoredPosition = rect.AnchoredPosition with { X = x }, end, duration)
+            Tweens.To(() => rect.AnchoredPosition.X, x =>
+                rect.AnchoredPosition = rect.AnchoredPosition with { X = x }, end, duration)
                 .WithTarget(rect);
 
         public ValueTween<float> TweenAnchoredY(float end, float duration) =>
-            Tweens.To(() => rect.AnchoredPosition.Y, y => rect.AnchoredPosition = rect.AnchoredPosition with { Y = y }, end, duration)
+            Tweens.To(() => rect.AnchoredPosition.Y, y =>
+                rect.AnchoredPosition = rect.AnchoredPosition with { Y = y }, end, duration)
                 .WithTarget(rect);
 
         public ValueTween<Vector2> TweenSize(Vector2 end, float duration) =>

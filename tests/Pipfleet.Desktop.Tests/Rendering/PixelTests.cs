@@ -61,10 +61,12 @@ public class PixelTests
         Assert.True(With(new() { VignetteIntensity = 0.6f }, 9f, 9f).Red < plain.Red - 20, "vignette");
         Assert.True(With(new() { PostExposure = 1f }, 9f, 9f).Red > plain.Red + 20, "exposure");
         Assert.True(With(new() { Temperature = 60f }, 9f, 9f) is var warm && warm.Red > warm.Blue + 10, "white balance");
-        Assert.True(With(new() { Midtones = new(0.5f, 1f, 1f, 0f) }, 9f, 9f) is var graded && graded.Red < graded.Green, "midtones");
+        Assert.True(With(new() { Midtones = new(0.5f, 1f, 1f, 0f) }, 9f, 9f) is var graded
+            && graded.Red < graded.Green, "midtones");
         Assert.True(With(new() { BloomIntensity = 2f, BloomThreshold = 0.8f }, 2.2f, 0f).Red > plain.Red + 10, "bloom");
         Square(Red, 2f);
-        Assert.True(With(new() { Saturation = -100f }, 0f, 0f) is var drained && Math.Abs(drained.Red - drained.Blue) < 3, "saturation");
+        Assert.True(With(new() { Saturation = -100f }, 0f, 0f) is var drained
+            && Math.Abs(drained.Red - drained.Blue) < 3, "saturation");
 
         SKColor With(PostProcessVolume volume, float x, float y)
         {
@@ -129,7 +131,8 @@ public class PixelTests
     private static T Child<T>(Component parent, T component, Vector2 size)
         where T : Component
     {
-        new SceneObject("Child", new RectTransform { SizeDelta = size }).Add(component).Transform.SetParent(parent.Transform, false);
+        new SceneObject("Child", new RectTransform { SizeDelta = size }).Add(component)
+            .Transform.SetParent(parent.Transform, false);
         return component;
     }
 

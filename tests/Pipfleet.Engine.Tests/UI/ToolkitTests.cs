@@ -86,11 +86,13 @@ public class ToolkitTests
     [InlineData("<color=#FF0000>aaa</color>\nb", 500, 100, 30, 40)]
     [InlineData("ああああ。", 40, 100, 30, 40)]
     [InlineData("aaaaaaaaaa", 95, 100, 95, 19)]
-    public void Text_wraps_where_it_may_and_shrinks_rather_than_cut_a_word(string text, int width, int height, int wide, int tall) =>
+    public void Text_wraps_where_it_may_and_shrinks_rather_than_cut_a_word(
+        string text, int width, int height, int wide, int tall) =>
         Isolated.Run(() =>
         {
             var rect = new RectTransform { SizeDelta = new Vector2(width, height) };
-            var label = new SceneObject("Label", rect).Add(new Label { Text = text, FontSize = 20f, LineHeight = 1f, Wrap = true });
+            var label =
+                new SceneObject("Label", rect).Add(new Label { Text = text, FontSize = 20f, LineHeight = 1f, Wrap = true });
             Assert.Equal(new Vector2(wide, tall), label.TextSize);
         });
 

@@ -108,7 +108,8 @@ public class MenuTests
     public void Escape_steps_back_from_the_options_to_the_pause_menu_to_play() => Isolated.Run(() =>
     {
         var player = new RoutePlayer();
-        player.Play(ToPlay + "\ntap escape\nwait 1\ntap downArrow enter\nwait 1\nclick Tabs/Difficulty\nwait 1\nclick Rows/Explorer");
+        player.Play(
+            ToPlay + "\ntap escape\nwait 1\ntap downArrow enter\nwait 1\nclick Tabs/Difficulty\nwait 1\nclick Rows/Explorer");
         player.Play("tap escape\nwait 1\nexpect UIManager.PauseMenu.IsOpen\nexpect PauseManager.IsPaused");
         Assert.Equal((0, "Resume"), (GameSettings.Difficulty, Selected));
 
@@ -116,7 +117,8 @@ public class MenuTests
     });
 
     [Fact]
-    public void A_message_popped_during_a_fade_out_loses_neither_callback_and_one_popped_over_another_is_dropped() => Isolated.Run(() =>
+    public void A_message_popped_during_a_fade_out_loses_neither_callback_and_one_popped_over_another_is_dropped() =>
+        Isolated.Run(() =>
     {
         var player = new RoutePlayer();
         player.Play(ToPlay);

@@ -101,7 +101,8 @@ public sealed class Canvas : Renderer
     /// <summary>What the groups and clips above a graphic make of it.</summary>
     private readonly record struct Inherited(float Alpha, bool Blocks, Rect? Clip)
     {
-        public static Inherited Above(Transform at) => at.Parent is { } parent ? Above(parent).Through(parent) : new(1f, true, null);
+        public static Inherited Above(Transform at) =>
+            at.Parent is { } parent ? Above(parent).Through(parent) : new(1f, true, null);
 
         public Inherited Through(Transform at)
         {

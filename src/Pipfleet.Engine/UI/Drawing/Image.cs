@@ -35,7 +35,8 @@ public class Image : Graphic
         if (PreserveAspect || Cover)
         {
             var room = area.Size / sprite.PixelSize;
-            area = Maths.Rect.FromCenter(area.Center, sprite.PixelSize * (Cover ? MathF.Max(room.X, room.Y) : MathF.Min(room.X, room.Y)));
+            area = Maths.Rect.FromCenter(
+                area.Center, sprite.PixelSize * (Cover ? MathF.Max(room.X, room.Y) : MathF.Min(room.X, room.Y)));
         }
 
         if (FillAmount == 1f && sprite.Border != Vector4.Zero)
@@ -56,7 +57,8 @@ public class Image : Graphic
             }
         }
 
-        Corner At(Vector2 share) => new(Transform.ToWorld(area.Min + area.Size * share), sprite.Uv.Min + sprite.Uv.Size * share, tint);
+        Corner At(Vector2 share) =>
+            new(Transform.ToWorld(area.Min + area.Size * share), sprite.Uv.Min + sprite.Uv.Size * share, tint);
 
         Corner OnRim(float turn)
         {

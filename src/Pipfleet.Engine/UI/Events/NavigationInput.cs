@@ -14,12 +14,15 @@ internal static class NavigationInput
 
     // In the order of MoveDirection.
     private static readonly string[][] MoveNames =
-        [["leftArrow", "a", "dpad/left"], ["upArrow", "w", "dpad/up"], ["rightArrow", "d", "dpad/right"], ["downArrow", "s", "dpad/down"]];
+        [["leftArrow", "a", "dpad/left"], ["upArrow", "w", "dpad/up"], ["rightArrow", "d", "dpad/right"],
+            ["downArrow", "s", "dpad/down"]];
 
     private static MoveDirection? held;
     private static float untilRepeat;
 
-    /// <param name="target">What was selected before the frame's input, so that the press that opens a menu does not work it.</param>
+    /// <param name="target">
+    /// What was selected before the frame's input, so that the press that opens a menu does not work it.
+    /// </param>
     public static void Run(Selectable? target)
     {
         var direction = Direction(control => control.WasPressedThisFrame);
@@ -55,7 +58,8 @@ internal static class NavigationInput
 
     private static MoveDirection? StickDirection() => Gamepad.Current?.LeftStick.Value switch
     {
-        { } tilt when MathF.Abs(tilt.X) > MathF.Max(MathF.Abs(tilt.Y), StickThreshold) => tilt.X > 0f ? MoveDirection.Right : MoveDirection.Left,
+        { } tilt when MathF.Abs(tilt.X) > MathF.Max(MathF.Abs(tilt.Y), StickThreshold) =>
+            tilt.X > 0f ? MoveDirection.Right : MoveDirection.Left,
         { Y: > StickThreshold } => MoveDirection.Up,
         { Y: < -StickThreshold } => MoveDirection.Down,
         _ => null,

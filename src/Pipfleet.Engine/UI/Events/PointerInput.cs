@@ -5,7 +5,8 @@ namespace Pipfleet.Engine.UI;
 /// <summary>Works the interface with the mouse and with fingers.</summary>
 public static class PointerInput
 {
-    private static readonly Pointer[] Buttons = [.. Enum.GetValues<PointerButton>().Select(button => new Pointer(-1 - (int)button, button))];
+    private static readonly Pointer[] Buttons =
+        [.. Enum.GetValues<PointerButton>().Select(button => new Pointer(-1 - (int)button, button))];
     private static readonly Dictionary<Finger, Pointer> Touches = [];
     private static readonly PointerEvent Hover = new(-1);
     private static IPointerHandler? hovered;

@@ -6,6 +6,8 @@ public interface IGlyphSource
     /// <summary>Glyphs in reading order. Blanks and line breaks get one each.</summary>
     Glyph[] Shape(string text, bool bold);
 
-    /// <summary>The glyph in white, at so many pixels to the em, thickened all round by <paramref name="outline"/> pixels.</summary>
+    /// <summary>
+    /// The glyph in white, at so many pixels to the em, thickened all round by <paramref name="outline"/> pixels.
+    /// </summary>
     GlyphPicture? Picture(int id, int pixels, int outline);
 }

@@ -64,7 +64,8 @@ public sealed class Dropdown : Selectable
         {
             item.SceneObject.SetActive(true);
             item.GetInChildren<Label>()?.Text = Options[index];
-            item.Navigation = new(NavigationMode.Explicit, items.ElementAtOrDefault(index - 1), items.ElementAtOrDefault(index + 1));
+            item.Navigation =
+                new(NavigationMode.Explicit, items.ElementAtOrDefault(index - 1), items.ElementAtOrDefault(index + 1));
             item.OnClick = () => Choose(index);
         }
 

@@ -11,7 +11,9 @@ public class Slider : Selectable, IDragHandler
     public RectTransform? Fill;
     public RectTransform? Handle;
 
-    /// <summary>How far one press of left or right goes. With none it is 1 for whole numbers, else a tenth of the range.</summary>
+    /// <summary>
+    /// How far one press of left or right goes. With none it is 1 for whole numbers, else a tenth of the range.
+    /// </summary>
     public float? Step;
 
     [Authored] private float value;

@@ -7,5 +7,6 @@ public sealed class HpShardView : Component
 
     [Authored] private Sprite[] shardSprites = [];
 
-    public void UpdateView() => SceneObject.GetComponentNamed<Image>("State").Sprite = shardSprites[PlayerStats.Hp % ShardsPerCrystal];
+    public void UpdateView() =>
+        SceneObject.GetComponentNamed<Image>("State").Sprite = shardSprites[PlayerStats.Hp % ShardsPerCrystal];
 }

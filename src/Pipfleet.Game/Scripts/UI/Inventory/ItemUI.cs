@@ -23,7 +23,8 @@ public sealed class ItemUI : Component
         if (!PlayerHelper.HasWeaponItem)
             return;
 
-        weaponText.Text = $"{Loc.Get("Inventory/Stats/BulletNumber")} {Loc.Get("Inventory/Other/Level")}{PlayerStats.BulletNumber}";
+        weaponText.Text =
+            $"{Loc.Get("Inventory/Stats/BulletNumber")} {Loc.Get("Inventory/Other/Level")}{PlayerStats.BulletNumber}";
         weapon.Sprite = SpriteData.Weapons[PlayerStats.BulletNumber - 1];
         weapon.SetNativeSize();
     }

@@ -38,7 +38,8 @@ public sealed partial class Map
 
     private void AddMarkerAt(Vector2 screenPoint)
     {
-        if (customMarkers.Count >= MaxCustomMarkers || mapBorder?.Rect.Contains(Canvas.ScreenToLocal(mapBorder, screenPoint)) == false)
+        if (customMarkers.Count >= MaxCustomMarkers
+            || mapBorder?.Rect.Contains(Canvas.ScreenToLocal(mapBorder, screenPoint)) == false)
             return;
 
         CreateMarker(Canvas.ScreenToLocal(content, screenPoint));
@@ -47,7 +48,8 @@ public sealed partial class Map
     }
 
     private RectTransform? MarkerNear(Vector2 screenPoint) =>
-        customMarkers.FindLast(marker => Vector2.Distance(marker.AnchoredPosition, Canvas.ScreenToLocal(content, screenPoint)) < MarkerHitRadius);
+        customMarkers.FindLast(marker =>
+            Vector2.Distance(marker.AnchoredPosition, Canvas.ScreenToLocal(content, screenPoint)) < MarkerHitRadius);
 
     private void DeleteMarkerNear(Vector2 screenPoint)
     {

@@ -33,7 +33,8 @@ public sealed partial class Map
         if (touches.Count >= 2)
         {
             gestures.Reset();
-            Zoom = zoomLimit.Clamp(Zoom + (Vector2.Distance(now[0], now[1]) - Vector2.Distance(before[0], before[1])) * touchZoomSpeed);
+            Zoom = zoomLimit.Clamp(
+                Zoom + (Vector2.Distance(now[0], now[1]) - Vector2.Distance(before[0], before[1])) * touchZoomSpeed);
             Drag((before[0] + before[1]) / 2f, (now[0] + now[1]) / 2f);
             return;
         }

@@ -17,7 +17,8 @@ public sealed class MapIconView : Component
 
     public void UpdateState()
     {
-        var known = Map.StateOf(Region) == MapRegionState.Scanned || dontRequireScan && ProgressTracker.IsObjectiveDone(showIfHasDone);
+        var known = Map.StateOf(Region) == MapRegionState.Scanned
+            || dontRequireScan && ProgressTracker.IsObjectiveDone(showIfHasDone);
         SceneObject.SetActive(known);
         var cleared = ProgressTracker.IsLocationCleared(objective);
         var ticked = cleared && PlayerHelper.HasModule(Modules.Compass);

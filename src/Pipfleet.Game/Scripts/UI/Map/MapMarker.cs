@@ -7,5 +7,6 @@ public sealed class MapMarker : Component
     [Authored] private MapObjective objectiveCleared;
 
     public void UpdateState() =>
-        SceneObject.SetActive(ProgressTracker.IsObjectiveDone(objectiveCleared) && !ProgressTracker.IsObjectiveDone(markerObjective));
+        SceneObject.SetActive(ProgressTracker.IsObjectiveDone(objectiveCleared)
+            && !ProgressTracker.IsObjectiveDone(markerObjective));
 }

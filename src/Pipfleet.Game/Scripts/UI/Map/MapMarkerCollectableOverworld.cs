@@ -7,7 +7,8 @@ public sealed class MapMarkerCollectableOverworld : MiniBehaviour
     private List<MapMarkerView>? markers;
 
     public void UpdateState() => markers?.ForEach(marker => marker.SceneObject.SetActive(
-        PlayerHelper.HasModule(Modules.CollectableScan) && !WorldState.Get(marker.Id) && Map.StateOf(marker.region) == MapRegionState.Scanned));
+        PlayerHelper.HasModule(Modules.CollectableScan) && !WorldState.Get(marker.Id)
+            && Map.StateOf(marker.region) == MapRegionState.Scanned));
 
     protected override void OnGameLocationLoaded() => markers ??=
     [

@@ -46,7 +46,8 @@ public sealed class TextMessage : Component
         if (fromScarab && Music.Current != Clips.Primordial)
             seq.AppendCallback(() => Sounds.Play(Sfx.PrimordialBell));
         var duration = (msg?.Length ?? 1) * TimePerChar * (fromScarab ? ScarabSlowness : 1f);
-        seq.Append(text.TweenText(msg ?? "Missing text :(", duration).Eased(Ease.Linear).OnUpdate(playTyping ? SoundTyping : null));
+        seq.Append(
+            text.TweenText(msg ?? "Missing text :(", duration).Eased(Ease.Linear).OnUpdate(playTyping ? SoundTyping : null));
         seq.AppendCallback(End);
     }
 

@@ -38,12 +38,14 @@ public sealed partial class Options
 
     public void SetRumble(float value) => Change(() => UserSettingsData.Rumble = value / rumble.MaxValue);
 
-    public void SetFPSLimit(float value) => Change(() => ScreenManager.SetFPSLimit(UserSettingsData.FPSLimit = Scalar.RoundToInt(value)));
+    public void SetFPSLimit(float value) =>
+        Change(() => ScreenManager.SetFPSLimit(UserSettingsData.FPSLimit = Scalar.RoundToInt(value)));
 
     public void SetCameraViewSize(float value) =>
         Change(() => CameraManager.SetZoomByPercent(UserSettingsData.CameraViewSize = value));
 
-    public void SetLensDistorsion(bool on) => Change(() => PostProcessManager.SetSettingLensDist(UserSettingsData.LensDistorsion = on));
+    public void SetLensDistorsion(bool on) =>
+        Change(() => PostProcessManager.SetSettingLensDist(UserSettingsData.LensDistorsion = on));
 
     public void SetRightStickSuperShoot(bool on) => Change(() => UserSettingsData.RightStickSuperShoot = on);
 
@@ -63,7 +65,8 @@ public sealed partial class Options
     {
         rumble ??= SceneObject.GetComponentNamed<BWSlider>("Rumble");
         if (controllerButtons.Length == 0)
-            controllerButtons = [.. Enum.GetNames<GamepadType>().SelectMany(name => SceneObject.GetComponentsNamed<BWToggle>(name))];
+            controllerButtons =
+                [.. Enum.GetNames<GamepadType>().SelectMany(name => SceneObject.GetComponentsNamed<BWToggle>(name))];
         controlMode.ValueChanged += picker => Change(() => DeviceManager.SetControlMode(picker.Value));
         languages.ValueChanged += picker => Change(() => Loc.SetLanguage(Loc.AllLanguages[picker.Value]));
         showDebugBtn.SceneObject.SetActive(false);

@@ -87,7 +87,8 @@ public sealed partial class Options : MiniBehaviour, IScreen
             return;
 
         CustomControlsIsOpen = true;
-        hiddenPrompts = [.. new[] { m_PromptLeftPanel, m_PromptRightPanel }.OfType<SceneObject>().Where(prompt => prompt.ActiveSelf)];
+        hiddenPrompts =
+            [.. new[] { m_PromptLeftPanel, m_PromptRightPanel }.OfType<SceneObject>().Where(prompt => prompt.ActiveSelf)];
         Array.ForEach(hiddenPrompts, prompt => prompt.SetActive(false));
         panels[panelIndex].SceneObject.SetActive(false);
         UIAnimation.SmoothIn(customizeControlPanel);
@@ -116,7 +117,8 @@ public sealed partial class Options : MiniBehaviour, IScreen
 
     public void ShowUserAgreement() => Browser.OpenPage("UserAgreementPage");
 
-    public void ShowPrivacyPolicy() => Browser.OpenPage(PlatformConfig.Current.IsCN ? "PrivacyPolicyPageCN" : "PrivacyPolicyPage");
+    public void ShowPrivacyPolicy() =>
+        Browser.OpenPage(PlatformConfig.Current.IsCN ? "PrivacyPolicyPageCN" : "PrivacyPolicyPage");
 
     public void CancelAccount() => Browser.OpenPage("CancelAccountPage");
 
@@ -136,7 +138,8 @@ public sealed partial class Options : MiniBehaviour, IScreen
         PrepareUserSettings();
         Offer(m_UserAgreementBtn, !PlatformConfig.Current.IsEN, ShowUserAgreement);
         Offer(m_PrivacyPolicyBtn, true, ShowPrivacyPolicy);
-        Offer(m_CancelAccountBtn, PlatformConfig.Current.Platform is TargetPlatform.IOS_CN or TargetPlatform.IOS_Test_CN, CancelAccount);
+        Offer(m_CancelAccountBtn, PlatformConfig.Current.Platform is TargetPlatform.IOS_CN or TargetPlatform.IOS_Test_CN,
+            CancelAccount);
     }
 
     protected override void OnRemoved()

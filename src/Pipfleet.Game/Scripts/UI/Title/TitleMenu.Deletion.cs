@@ -12,7 +12,8 @@ public sealed partial class TitleMenu
         if (!TakesInput || alreadyOnMainMenu)
             return;
 
-        var selected = EventSystem.Selected?.GetInParent<SaveSlot>() is { IsActiveAndEnabled: true } slot ? slot : FirstVisibleSlot;
+        var selected = EventSystem.Selected?.GetInParent<SaveSlot>() is { IsActiveAndEnabled: true } slot
+            ? slot : FirstVisibleSlot;
         var wasOpen = DeviceManager.IsDesktop ? selected?.SlotDeletionOpen == true : ADeletionPanelIsOpen;
         CloseAllDeletionPanels();
         if (wasOpen)
@@ -38,7 +39,8 @@ public sealed partial class TitleMenu
             slot.CloseSlotDeletion(restoreFocus: false);
     }
 
-    private void RefreshDeleteCaption() => deleteSaveL2.Term = ADeletionPanelIsOpen ? "InputPrompt/Cancel" : "InputPrompt/DeleteSave";
+    private void RefreshDeleteCaption() =>
+        deleteSaveL2.Term = ADeletionPanelIsOpen ? "InputPrompt/Cancel" : "InputPrompt/DeleteSave";
 
     private void OnInputDeviceChanged(InputDeviceType device)
     {

@@ -33,7 +33,8 @@ public sealed partial class TitleMenu : Component, IScreen
 
     private IEnumerable<SceneObject> SlotTools => new[] { m_DeleteSaveBtn, m_BackBtn, m_CloudSaveBtn }.OfType<SceneObject>();
 
-    private SaveSlot? FirstVisibleSlot => Array.Find(ButtonSaveSlots, slot => slot.Button is { IsActiveAndEnabled: true, Interactable: true });
+    private SaveSlot? FirstVisibleSlot =>
+        Array.Find(ButtonSaveSlots, slot => slot.Button is { IsActiveAndEnabled: true, Interactable: true });
 
     public void Open()
     {
@@ -126,7 +127,8 @@ public sealed partial class TitleMenu : Component, IScreen
         AddMainButton(m_QuitBtn ??= Named("Quit")?.Get<BWButton>(), !isApple, () => UIManager.Instance.QuitGame());
         AddMainButton(m_LogoutBtn ??= Named("LogoutBtn", "Logout")?.Get<BWButton>(), PlatformConfig.Current.IsCN, Logout);
         foreach (var (i, button) in mainButtons.Index())
-            button.Navigation = new(NavigationMode.Explicit, mainButtons.ElementAtOrDefault(i - 1), mainButtons.ElementAtOrDefault(i + 1));
+            button.Navigation =
+                new(NavigationMode.Explicit, mainButtons.ElementAtOrDefault(i - 1), mainButtons.ElementAtOrDefault(i + 1));
 
         m_DeleteSaveBtn?.Get<Button>()?.OnClick = DeleteSlot;
         m_BackBtn?.Get<Button>()?.OnClick = ShowMainButton;
@@ -170,7 +172,8 @@ public sealed partial class TitleMenu : Component, IScreen
     }
 
     private SceneObject? Named(params string[] names) =>
-        names.Select(name => SceneObject.GetComponentNamed<Transform>(name)).FirstOrDefault(found => found is not null)?.SceneObject;
+        names.Select(name => SceneObject.GetComponentNamed<Transform>(name))
+            .FirstOrDefault(found => found is not null)?.SceneObject;
 
     private void AddMainButton(BWButton? button, bool shown, Action action)
     {

@@ -32,7 +32,8 @@ public sealed class Bar : Component
 
     private string TweenBarId { get; } = "TweenBar" + ++count;
 
-    public void Set(Completion completion, bool skipSmoothing = false) => Set(completion.Current, completion.Total, skipSmoothing);
+    public void Set(Completion completion, bool skipSmoothing = false) =>
+        Set(completion.Current, completion.Total, skipSmoothing);
 
     public void Set(float curr, float max, bool skipSmoothing = false)
     {

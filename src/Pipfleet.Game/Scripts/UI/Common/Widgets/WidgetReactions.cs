@@ -1,6 +1,8 @@
 namespace Pipfleet.Game;
 
-/// <summary>How the kit's widgets look and sound. They extend different toolkit classes, so they share this, not a base.</summary>
+/// <summary>
+/// How the kit's widgets look and sound. They extend different toolkit classes, so they share this, not a base.
+/// </summary>
 public static class WidgetReactions
 {
     extension(Selectable widget)
