@@ -1,3 +1,4 @@
+using Pipfleet.Engine.Scenes;
 using Pipfleet.Engine.UI;
 using Pipfleet.Game;
 
