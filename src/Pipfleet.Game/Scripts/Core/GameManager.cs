@@ -104,7 +104,6 @@ public sealed partial class GameManager : Component
         if (!InGame)
             return;
 
-        DropManager.CreditLooseSuperCrystals();
         SaveManager.SaveSlot();
         SaveManager.StoreSaveFile(force: true);
     }

@@ -42,7 +42,7 @@ public static class GameSettings
     public static void SetInvincibility(bool value)
     {
         Invincibility = value;
-        Player.Instance.Destroyable.Invincible = value;
+        Player.Instance.Destroyable.invincible = value;
     }
 
     public static void OnGameStateLoaded() => SetInvincibility(Invincibility);
