@@ -25,7 +25,8 @@ public unsafe class GamepadTests
         };
         var id = SDL_AttachVirtualJoystick(&description);
         Pump(devices);
-        var (pad, joystick) = (Gamepad.All[^1], SDL_GetJoystickFromID(id));
+        var pad = Gamepad.All[^1];
+        var joystick = SDL_GetJoystickFromID(id);
 
         var dash = new Game.Controls().Gameplay.Dash;
         new Rebinding(dash, dash.Bindings[0])
