@@ -114,6 +114,9 @@ public class Enemy : ShipBehaviour, ISizable, IUnlocker
         targetBis?.UpdateState();
     }
 
+    // The ship's hit box is a trigger, and its hull bumps only into solid enemies. Either kind of touch hurts.
+    protected override void OnTriggerEnter(Collider other) => OnCollisionEnter(other);
+
     protected override void OnCollisionEnter(Collider other)
     {
         var player = Player.Instance.Destroyable;
