@@ -31,7 +31,7 @@ public static class ContentLibrary
     {
         Roots = roots;
         SceneLoader.Source = BuildScene;
-        foreach (var type in typeof(Component).Assembly.GetExportedTypes().Concat(game.GetTypes()).Where(type => !type.IsAbstract))
+        foreach (var type in typeof(Component).Assembly.GetExportedTypes().Concat(game.GetTypes()).OrderBy(type => !type.IsNested))
             Types[type.Name] = type;
 
         var errors = new ContentErrors();

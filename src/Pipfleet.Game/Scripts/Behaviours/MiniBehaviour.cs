@@ -4,7 +4,7 @@ namespace Pipfleet.Game;
 /// The base of almost everything in the world: it turns the flow of the game into hooks, and steps only during play.
 /// Placed objects save nothing themselves; they read their flags again in these hooks.
 /// </summary>
-public abstract class MiniBehaviour : Component
+public abstract class MiniBehaviour : ContactListener
 {
     private bool isLoaded;
     private bool isStateLoaded;
