@@ -11,7 +11,7 @@ public sealed partial class GameManager
 
         Checkpoint.Current = checkpoint;
         var position = checkpoint.Transform.Position;
-        Player.Instance.SetPos(position.X, position.Y, 0f, 1f, forceCam: true);
+        Player.Instance.SetPos(position, Vector2.UnitY, forceCam: true);
         LocationManager.SetLocation(checkpoint.Location.Id, reactivePlayer: !PlayerState.Crystalized);
     }
 

@@ -104,6 +104,7 @@ public sealed partial class GameManager : Component
         if (!InGame)
             return;
 
+        DropManager.CreditLooseSuperCrystals();
         SaveManager.SaveSlot();
         SaveManager.StoreSaveFile(force: true);
     }

@@ -42,7 +42,7 @@ public static class GameSettings
     public static void SetInvincibility(bool value)
     {
         Invincibility = value;
-        Player.Instance.Destroyable.invincible = value;
+        Player.Instance.Destroyable.Invincible = value;
     }
 
     public static void OnGameStateLoaded() => SetInvincibility(Invincibility);

@@ -93,7 +93,7 @@ public sealed class ActivationManager : MiniBehaviour
     private static float Reach(LocalLight holder)
     {
         var scale = holder.Transform.LocalScale;
-        var radius = holder.GetAllInChildren<PointLight>().Select(light => light.OuterRadius).DefaultIfEmpty().Max();
+        var radius = holder.GetAllInChildren<Light>().Select(light => light.OuterRadius).DefaultIfEmpty().Max();
         return radius * MathF.Max(scale.X, scale.Y);
     }
 }

@@ -55,7 +55,7 @@ public sealed partial class CameraManager : MiniBehaviour
     /// <summary>A second object that pulls the view away from the target.</summary>
     public Transform? StickyPoint { get; set; }
 
-    private static float VelocityRatio => Player.Instance.Control.VelocityRatio;
+    private static float VelocityRatio => Player.Control.VelocityRatio;
 
     /// <summary>0 is the widest view and 1 the closest; a negative value leaves the size to the ship's speed.</summary>
     public static void SetZoomByPercent(float percent) =>
@@ -111,11 +111,11 @@ public sealed partial class CameraManager : MiniBehaviour
             Follow(Target);
 
         Camera.OrthographicSize = Scalar.SmoothDamp(
-            Camera.OrthographicSize, GoalSize(), ref zoomVelocity, smoothDampTimeZoom, SpeedCap, Time.UnscaledDelta);
+            Camera.OrthographicSize, GoalSize(), ref zoomVelocity, smoothDampTimeZoom, Time.UnscaledDelta, SpeedCap);
     }
 
     private static Vector2 Damp(Vector2 from, Vector2 to, ref Vector2 velocity, float time) =>
-        Vectors.SmoothDamp(from, to, ref velocity, time, SpeedCap, Time.UnscaledDelta);
+        Vectors.SmoothDamp(from, to, ref velocity, time, Time.UnscaledDelta, SpeedCap);
 
     private void MoveFreely()
     {
@@ -128,7 +128,7 @@ public sealed partial class CameraManager : MiniBehaviour
         var player = Player.Instance;
         smoothFollowFactor = SlowFollow
             ? SlowFollowFactor
-            : Scalar.SmoothDamp(smoothFollowFactor, 1f, ref stickyPointSmoothVelocity, 2f, float.PositiveInfinity, Time.Delta);
+            : Scalar.SmoothDamp(smoothFollowFactor, 1f, ref stickyPointSmoothVelocity, 2f, Time.Delta);
 
         var haste = MathF.Max(1f - VelocityRatio * velocityOnTimeInfluence, 0.2f);
         var goal = StickyPoint is null ? target.Position : Vector2.Lerp(target.Position, StickyPoint.Position, stickRatio);
@@ -137,7 +137,7 @@ public sealed partial class CameraManager : MiniBehaviour
 
         var looksAhead = target == player.Transform && ForwardTiltToggled && StickyPoint is null;
         var offset = looksAhead ? offsetForwards * player.Rotable.Direction : Vector2.Zero;
-        var lookTime = smoothDampTimeForwards * (player.Movable.IsDashing ? DashLookAheadFactor : 1f);
+        var lookTime = smoothDampTimeForwards * (player.Movable.Dashing ? DashLookAheadFactor : 1f);
         Camera.Transform.LocalPosition = Damp(CameraOffset, offset, ref velocityOffsetForwards, haste * lookTime);
     }
 

@@ -17,6 +17,22 @@ public static partial class SaveManager
             TryDisk(() => CheckSlot(GetFileName(slot), view));
     }
 
+    /// <summary>Takes a slot's file from elsewhere. Its backup goes last, so that a failure on the way loses nothing.</summary>
+    /// <exception cref="DamagedFileException">The content is no saved game. Nothing has changed.</exception>
+    /// <exception cref="IOException"/>
+    public static void ReplaceSlot(string fileName, byte[] content)
+    {
+        var incoming = SaveFile.Parse(fileName, content);
+        SlotFormat.Read(incoming);
+        if (!incoming.Has(Id.Version))
+            throw new DamagedFileException(fileName);
+
+        UserFolder.Write(fileName, content);
+        if (cache?.Name == fileName)
+            cache = null;
+        UserFolder.Delete(fileName + SaveFile.BackupSuffix);
+    }
+
     private static void CheckSlot(string fileName, SaveSlot saveSlot)
     {
         var backupName = fileName + SaveFile.BackupSuffix;

@@ -36,6 +36,6 @@ public sealed partial class EnemyData
     {
         if (enemy is Boss && !enemy.SceneObject.Name.Contains("Boss1"))
             return BossMass;
-        return enemy.Destroyable.invincible || enemy.Get<AIGrid>() is not null ? ImmovableMass : Instance.massBySize[enemy.Size - 1];
+        return enemy.Destroyable.Invincible || enemy.Get<AIGrid>() is not null ? ImmovableMass : Instance.massBySize[enemy.Size - 1];
     }
 }
