@@ -1,11 +1,13 @@
 namespace Pipfleet.Game;
 
-/// <summary>A glimpse of a pickup that lies elsewhere, shown until that one is owned.</summary>
-public sealed class PickupPreview : MiniBehaviour
+/// <summary>A glimpse of a pickup that lies somewhere else, shown until that pickup is taken.</summary>
+public class PickupPreview : MiniBehaviour, IStaysHidden
 {
-    [Authored] private string idLinked = "";
+    public string idLinked = "";
 
-    protected override void OnEnabled() => OnGameStateLoaded();
+    public bool StaysHidden => WorldState.Get(idLinked);
 
-    protected override void OnGameStateLoaded() => SceneObject.SetActive(!WorldState.Get(idLinked));
+    protected override void OnEnabled() => SceneObject.SetActive(!StaysHidden);
+
+    protected override void OnGameStateLoaded() => SceneObject.SetActive(!StaysHidden);
 }
