@@ -44,7 +44,7 @@ public sealed partial class Bullet
 
         homing?.Launch(searchHoming, homingTarget);
         ShowAge();
-        soundLoop?.Enabled = true;
+        soundLoop?.SetActive(true);
         Holder = null;
         Enabled = true;
     }

@@ -55,7 +55,7 @@ public sealed partial class Bullet : Component, IPoolable, ISizable
     public void Recycle()
     {
         Holder = null;
-        soundLoop?.Enabled = false;
+        soundLoop?.SetActive(false);
         trail?.Clear();
         SceneObject.SetActive(false);
         Recycled?.Invoke(this);
