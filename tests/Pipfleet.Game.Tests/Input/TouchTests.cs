@@ -54,7 +54,7 @@ public class TouchTests
         panel.ShowDash(true);
         var place = Canvas.WorldToScreen(panel.Transform.Find("Dash")!.Position);
         Touch(0, place.X, place.Y);
-        ExpectIntents("Dash", "Boost");
+        ExpectIntents("Submit", "Dash", "Boost");
         Assert.True(PlayerInputs.HoldBoost);
 
         if (jump)
