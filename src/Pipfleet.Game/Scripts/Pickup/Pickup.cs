@@ -1,75 +1,66 @@
 namespace Pipfleet.Game;
 
-/// <summary>A collectable placed in the world. It is owned when the flag named after its object is set.</summary>
+/// <summary>A placed collectable. It keeps no state: it is owned while the world-state flag of its name is set.</summary>
 public class Pickup : MiniBehaviour, IStaysHidden
 {
-    protected const float PromptScale = 0.6f;
-
     private const float LockFadeDuration = 0.3f;
-    private const float CollectableAgainDelay = 1.5f;
 
     public PickupType pickupType;
     public Rarity rarity;
-    public bool animated = true;
-    public bool shineEffectAllowed = true;
-    public SpriteRenderer[] additionalSprites = [];
 
-    private SoundLoopPlayer? sound;
-    private Tween? unlocking;
+    [Authored] private bool animated = true;
+    [Authored] private bool shineEffectAllowed = true;
+    [Authored] private SpriteRenderer[] additionalSprites = [];
+
+    private Tween? pendingUnlock;
 
     public event Action? EndedCollect;
 
-    /// <summary>Raised after the pickup has taken up the state of a loaded slot.</summary>
     public event Action? GameStateLoaded;
 
-    public PickupType Type => pickupType;
-    public Rarity Rarity => rarity;
     public ParticleEmitter? ParticlesBeam { get; set; }
     public ParticleEmitter? ParticlesPop { get; set; }
     public ParticleEmitter? ParticlesEpic { get; set; }
     public SpriteRenderer Sprite { get; set; } = null!;
+    public SpriteMask? ShineEffect { get; set; }
     public Collider CollectCollider { get; set; } = null!;
     public Buyable? Buyable { get; set; }
     public Vector2 Origin { get; set; }
 
-    [Authored]
-    public SpriteMask? ShineEffect { get; set; }
+    public PickupType Type => pickupType;
+    public bool Owned => WorldState.Get(SceneObject.Name);
+    public virtual bool StaysHidden => Owned;
 
-    public virtual bool Owned => WorldState.Get(SceneObject.Name);
+    protected SoundLoopPlayer? Sound { get; private set; }
 
-    public virtual bool StaysHidden => Owned || (isForSale && Buyable!.Owner is not { Freed: true });
+    private bool isForSale => Buyable is { IsForSale: true };
 
-    protected bool isForSale => Buyable is { IsForSale: true };
-
-    /// <summary>Freezes the game for the collect show, which ends in <see cref="EndCollect"/>.</summary>
     public virtual void Collect()
     {
         SetSortingLayer(SortingLayerTable.UI);
-        Player.SetActive(false, true);
+        Player.Instance.SetActive(false, true);
         CollectCollider.Enabled = false;
-        unlocking?.Kill();
         Fx.Pickup(this)?.OnComplete(EndCollect);
     }
 
     public virtual void EndCollect()
     {
+        CameraManager.ForwardTiltToggled = true;
         FireEndedCollect();
-        Player.SetActive(true, true);
-        PutAway();
+        Player.Instance.SetActive(true, true);
+        Vanish();
     }
 
-    /// <summary>Back to its place and its look in the world.</summary>
     public virtual void Restore()
     {
         CollectCollider.Enabled = !isForSale;
         SetSortingLayer(SortingLayerTable.Block);
         ParticlesBeam?.Play();
         Transform.KillTweens();
-        Transform.Position = Origin;
-        Transform.SetScale(1f);
-        Transform.Angle = 0f;
+        (Transform.Position, Transform.LocalScale, Transform.Angle) = (Origin, Vector2.One, 0f);
     }
 
+    /// <summary>Nothing can be picked up during a closed fight.</summary>
     public virtual void SetLockedDuringEncounter(bool locked)
     {
         if (rarity == Rarity.Scarab || Owned)
@@ -78,37 +69,39 @@ public class Pickup : MiniBehaviour, IStaysHidden
         Sprite.TweenAlpha(locked ? 0f : 1f, LockFadeDuration);
         foreach (var extra in additionalSprites)
             extra.TweenAlpha(locked ? 0.15f : 1f, LockFadeDuration);
-        ShowShine(!locked);
-        ParticlesBeam?.SetPlay(!locked);
+        ShineEffect?.Enabled = !locked && shineEffectAllowed;
+        ParticlesBeam?.SetPlay(!locked, false);
         if (isForSale)
             return;
 
-        unlocking?.Kill();
+        pendingUnlock?.Kill();
         if (locked)
             CollectCollider.Enabled = false;
-        else
-            unlocking = Tweens.After(CollectableAgainDelay, () => CollectCollider.Enabled = true, unscaled: true);
+        else if (!CollectCollider.Enabled)
+            pendingUnlock = Tweens.After(1.5f, () => CollectCollider.Enabled = true, unscaled: true);
     }
 
     public void FireEndedCollect() => EndedCollect?.Invoke();
 
-    public void ShowShine(bool show) => ShineEffect?.SceneObject.SetActive(show && shineEffectAllowed);
+    /// <summary>The old scarab explains a find.</summary>
+    protected static void Explain(string dialog, Action? onClosed = null) =>
+        UIManager.TextMessage.Pop(Loc.Get($"Dialogs/{dialog}"), onClosed: onClosed, freezePlayer: false, fadeDurationCoef: 0.7f, fromScarab: true);
 
     protected override void OnCreated()
     {
         base.OnCreated();
         Origin = Transform.Position;
-        sound = this.GetInChildren<SoundLoopPlayer>();
-        ParticlesBeam = SceneObject.GetComponentNamed<ParticleEmitter>("PickupBeam");
-        ParticlesPop = SceneObject.GetComponentNameStartWith<ParticleEmitter>("PickupPop");
-        ParticlesEpic = SceneObject.GetComponentNameStartWith<ParticleEmitter>("EpicRays");
-        Sprite = this.GetInChildren<SpriteRenderer>(includeInactive: true)!;
+        Sound = this.GetInChildren<SoundLoopPlayer>();
+        ParticlesBeam = SceneObject.GetComponentNamed<ParticleEmitter>("PickupBeam", true);
+        ParticlesPop = SceneObject.GetComponentNameStartWith<ParticleEmitter>("PickupPop", true);
+        ParticlesEpic = SceneObject.GetComponentNameStartWith<ParticleEmitter>("EpicRays", true);
+        Sprite = this.GetInChildren<SpriteRenderer>()!;
         CollectCollider = this.Get<BoxCollider>() ?? this.Get<Collider>()!;
         Buyable = this.Get<Buyable>();
         if (animated)
         {
             Fx.PickupLoopAnim(this);
-            ShowShine(true);
+            ShineEffect?.Enabled = shineEffectAllowed;
         }
 
         CollectCollider.Enabled = true;
@@ -118,39 +111,29 @@ public class Pickup : MiniBehaviour, IStaysHidden
 
     protected override void OnGameStateLoaded()
     {
+        Sound?.SetActive(!StaysHidden);
         SceneObject.SetActive(!StaysHidden);
-        sound?.SetActive(!StaysHidden);
         Restore();
         GameStateLoaded?.Invoke();
     }
 
     protected override void OnTriggerEnter(Collider other)
     {
-        if (other.SceneObject.Tag == TagTable.Player && !isForSale && CollectCollider.Enabled)
+        if (other.IsPlayer() && !isForSale && CollectCollider.Enabled)
             Collect();
     }
 
-    /// <summary>A bought item is paid for here, so that no save holds the price without the item.</summary>
-    protected void MarkOwned()
-    {
-        Buyable?.Settle();
-        WorldState.Set(SceneObject.Name, true);
-    }
+    protected void MarkOwned() => WorldState.Set(SceneObject.Name, true);
 
-    protected void PutAway()
+    protected void Vanish()
     {
-        CameraManager.ForwardTiltToggled = true;
-        sound?.SetActive(false);
+        Sound?.SetActive(false);
         SceneObject.SetActive(false);
     }
 
-    protected static void Tell(string message, Action? onClosed = null) =>
-        UIManager.TextMessage.Pop(message, onClosed, false, 0.7f, true, true);
-
     private void SetSortingLayer(SortingLayer layer)
     {
-        Renderer[] renderers = [Sprite, .. additionalSprites, .. this.GetAllInChildren<ParticleEmitter>(includeInactive: true)];
-        foreach (var renderer in renderers)
+        foreach (var renderer in this.GetAllInChildren<ParticleEmitter>().Concat<Renderer>(additionalSprites).Append(Sprite))
             renderer.SortingLayer = layer;
     }
 }

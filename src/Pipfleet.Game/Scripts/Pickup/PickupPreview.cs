@@ -1,13 +1,11 @@
 namespace Pipfleet.Game;
 
-/// <summary>A glimpse of a pickup that lies somewhere else, shown until that pickup is taken.</summary>
-public class PickupPreview : MiniBehaviour, IStaysHidden
+/// <summary>A glimpse of a pickup that lies elsewhere, shown until that one is owned.</summary>
+public sealed class PickupPreview : MiniBehaviour
 {
-    public string idLinked = "";
+    [Authored] private string idLinked = "";
 
-    public bool StaysHidden => WorldState.Get(idLinked);
+    protected override void OnEnabled() => OnGameStateLoaded();
 
-    protected override void OnEnabled() => SceneObject.SetActive(!StaysHidden);
-
-    protected override void OnGameStateLoaded() => SceneObject.SetActive(!StaysHidden);
+    protected override void OnGameStateLoaded() => SceneObject.SetActive(!WorldState.Get(idLinked));
 }

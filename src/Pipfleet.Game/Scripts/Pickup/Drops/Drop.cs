@@ -1,74 +1,74 @@
 namespace Pipfleet.Game;
 
-/// <summary>A small crystal that bounces out of something, lies a moment, then flies to the gauge it feeds.</summary>
-public class Drop : MiniBehaviour, IPoolable
+/// <summary>A small crystal that springs out, lies for a moment, and flies by itself to whatever it feeds.</summary>
+public sealed class Drop : MiniBehaviour, IPoolable
 {
-    private const float RatioReloadPerEnergyDrop = 0.1f;
-    private const float HudCameraSize = 9f;
+    public const float RatioReloadPerEnergyDrop = 0.1f;
 
-    public Type type;
-    public Couple speedLimits;
-    public float acceleration;
-    public bool manualPickupAllowed;
-    public bool depopOnPlayerRestored;
+    [Authored] private Type type;
+    [Authored] private Couple speedLimits;
+
+    /// <summary>Added to the speed in every frame of the flight.</summary>
+    [Authored] private float acceleration;
+
+    [Authored] private bool manualPickupAllowed;
+    [Authored] private bool depopOnPlayerRestored;
 
     private MiniParticle miniParticle = null!;
-    private Transform target = null!;
+    private Transform? target;
     private Power? targetPower;
     private Collider coll = null!;
     private SpriteRenderer[] sprites = [];
     private TrailRenderer? trail;
+    private Vector2 offsetFromTarget;
     private int value;
     private float speed;
-    private bool flying;
 
     public delegate void DropCollection(Type type);
 
-    /// <summary>Raised when a drop starts its flight.</summary>
+    /// <summary>Raised as a drop starts its flight.</summary>
     public static event DropCollection? Collected;
 
     public event IPoolable.ItemRecycled? Recycled;
 
-    public enum Type
-    {
-        CrystalXp,
-        CrystalSuper,
-        CrystalHp,
-        CrystalEnergy,
-    }
+    public enum Type { CrystalXp, CrystalSuper, CrystalHp, CrystalEnergy }
 
-    public void Pop(Vector2 position, int size = 1)
+    public void Pop(Vector2 position, int size)
     {
-        value = type == Type.CrystalXp ? PlayerData.Instance.XpCrystalValue[size] : 1;
-        Transform.Position = position;
-        flying = false;
-        miniParticle.Pop(position, size: size);
+        value = type == Type.CrystalXp ? PlayerData.XpCrystalValue[size] : 1;
+        target = null;
+        miniParticle.Pop(position, 1f, 1f, size);
     }
 
     public void Collect()
     {
-        if (flying)
+        if (target is not null)
             return;
 
-        targetPower = type == Type.CrystalEnergy && PlayerHelper.HasPowerToLoad ? PlayerHelper.PowerNotLoaded : null;
+        targetPower = null;
         target = ChooseTarget();
-        PlayCollectSound();
         if (target != Player.Instance.Transform)
-            EnterHud();
+        {
+            SceneObject.Layer = LayerTable.XpDebrisUI;
+            sprites[0].SortingLayer = SortingLayerTable.Particles2;
+        }
+
+        // The HUD rides with the camera, so the flight is reckoned from its target.
+        offsetFromTarget = Transform.Position - target.Position;
+        miniParticle.Stop();
         trail?.Clear();
         coll.Enabled = false;
-        flying = true;
         Collected?.Invoke(type);
     }
 
-    /// <summary>Ends the drop and hands over its value, wherever it is.</summary>
+    /// <summary>Ends the drop and credits its value, wherever it is.</summary>
     public void CollectEnd()
     {
         Recycle();
         switch (type)
         {
             case Type.CrystalXp:
-                XpSystem.Increase(value);
+                XpSystem.Instance.Increase(value);
                 break;
             case Type.CrystalSuper:
                 PlayerState.SetCurrency(Currency.SuperCrystal, value);
@@ -87,92 +87,83 @@ public class Drop : MiniBehaviour, IPoolable
         UIAnimation.HudPopTarget(type);
     }
 
+    public IPoolable ResetItem()
+    {
+        miniParticle.ResetItem();
+        ShowSprites(true);
+        (SceneObject.Layer, coll.Enabled, speed) = (LayerTable.Debris, true, speedLimits.min);
+        return this;
+    }
+
     public void Recycle()
     {
         SceneObject.SetActive(false);
         Recycled?.Invoke(this);
     }
 
-    public IPoolable ResetItem()
-    {
-        miniParticle.ResetItem();
-        sprites.SetAllEnable(true);
-        SceneObject.SetLayer(LayerTable.Debris);
-        coll.Enabled = true;
-        speed = speedLimits.min;
-        return this;
-    }
-
     protected override void OnCreated()
     {
         base.OnCreated();
-        trail = this.GetInChildren<TrailRenderer>();
-        coll = this.Get<Collider>()!;
-        miniParticle = this.Get<MiniParticle>()!;
+        (trail, coll, miniParticle) = (this.GetInChildren<TrailRenderer>(), this.Get<Collider>()!, this.Get<MiniParticle>()!);
         sprites = this.GetAllInChildren<SpriteRenderer>();
         miniParticle.AutoCollected += Collect;
     }
 
     protected override void OnPlayerRestored()
     {
-        if (depopOnPlayerRestored)
+        if (depopOnPlayerRestored && SceneObject.ActiveSelf)
             Recycle();
     }
 
     protected override void OnTriggerEnter(Collider other)
     {
-        if (manualPickupAllowed && other.SceneObject.Tag == TagTable.Player)
+        if (manualPickupAllowed && other.IsPlayer())
             Collect();
     }
 
-    // The flight is on real time, so that it goes on through slow motion and a pickup's show.
+    // On real time, so that drops go on flying through slow motion and freezes.
     protected override void MiniUpdate()
     {
-        if (!flying)
+        if (target is null)
             return;
 
         speed = speedLimits.Clamp(speed + acceleration);
-        var step = speed * BWTime.UnscaledDeltaTime;
-        var move = target.Position - Transform.Position;
-        if (move.Length() >= step * 2f)
-            Transform.Position += move.Normalized() * step;
+        var stride = speed * BWTime.UnscaledDeltaTime;
+        if (offsetFromTarget.Length() >= stride * 2f)
+        {
+            offsetFromTarget -= offsetFromTarget.Normalized() * stride;
+            Transform.Position = target.Position + offsetFromTarget;
+        }
         else if (type == Type.CrystalXp && XpViewHUD.LevelingUp)
-            sprites.SetAllEnable(false);
+            ShowSprites(false);
         else
             CollectEnd();
     }
 
-    private Transform ChooseTarget() => type switch
+    private Transform ChooseTarget()
     {
-        Type.CrystalXp => UIManager.HUD.XpView.DropTarget,
-        Type.CrystalSuper => UIManager.HUD.CurrencyViews[Currency.SuperCrystal].Transform,
-        Type.CrystalHp => UIManager.HUD.HpView.Transform,
-        _ when targetPower is { } power => UIManager.HUD.ActiveItemView.Powers[power].Transform,
-        _ => Player.Instance.Transform,
-    };
-
-    private void PlayCollectSound()
-    {
-        if (type == Type.CrystalHp)
+        var hud = UIManager.HUD;
+        switch (type)
         {
-            Sounds.Play(Sfx.DropHPCollect);
-            return;
+            case Type.CrystalXp:
+                Sounds.Play3D(Sfx.DropXpCollect, Transform);
+                return hud.XpViewHud.XpDropTarget;
+            case Type.CrystalSuper:
+                Sounds.Play3D(Sfx.DropSuperCrystalCollect, Transform);
+                return hud.ItemViewHud.CurrenciesView[Currency.SuperCrystal].Transform;
+            case Type.CrystalHp:
+                Sounds.Play(Sfx.DropHPCollect);
+                return hud.HpView.Transform;
+            default:
+                Sounds.Play3D(Sfx.DropEnergyCollect, Transform);
+                targetPower = PlayerHelper.HasPowerToLoad ? PlayerHelper.PowerNotLoaded : null;
+                return targetPower is { } power ? hud.ItemViewHud.Powers[power].Transform : Player.Instance.Transform;
         }
-
-        var sound = type switch
-        {
-            Type.CrystalXp => Sfx.DropXpCollect,
-            Type.CrystalSuper => Sfx.DropSuperCrystalCollect,
-            _ => Sfx.DropEnergyCollect,
-        };
-        Sounds.Play3D(sound, Transform);
     }
 
-    // The HUD has a camera of its own, standing at the origin; the drop keeps its place on the screen.
-    private void EnterHud()
+    private void ShowSprites(bool shown)
     {
-        var camera = CameraManager.Camera;
-        SceneObject.SetLayer(LayerTable.XpDebrisUI);
-        Transform.Position = (Transform.Position - camera.Transform.Position) / (camera.OrthographicSize / HudCameraSize);
+        foreach (var sprite in sprites)
+            sprite.Enabled = shown;
     }
 }
