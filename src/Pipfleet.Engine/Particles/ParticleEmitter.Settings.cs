@@ -18,6 +18,8 @@ public sealed partial class ParticleEmitter
 
     /// <summary>Starts as if it had been playing for a particle's lifetime.</summary>
     public bool Prewarm;
+
+    /// <summary>Holds for the layers below it too.</summary>
     public bool Unscaled;
     public float TimeScale = 1f;
 

@@ -16,6 +16,7 @@ public sealed partial class ParticleEmitter : Renderer
     private float owed;
     private bool isBurstDue;
     private bool isFresh;
+    private bool runsUnscaled;
     private Vector2 lastPosition;
 
     /// <summary>True from <see cref="Play"/> until the duration is over or it is stopped.</summary>
@@ -28,6 +29,8 @@ public sealed partial class ParticleEmitter : Renderer
     public float PlayTime => clock;
 
     public int Count { get; private set; }
+
+    private bool IsUnscaled => Unscaled || Transform.Parent?.Get<ParticleEmitter>() is { IsUnscaled: true };
 
     /// <summary>Starts from the beginning, except that a loop which is already running just goes on.</summary>
     public void Play() => Visit(Transform, static emitter => emitter.Begin());
@@ -58,11 +61,12 @@ public sealed partial class ParticleEmitter : Renderer
         if (isFresh)
         {
             (isFresh, clock, lastPosition) = (false, -Delay, Transform.Position);
+            runsUnscaled = IsUnscaled;
             for (var left = Prewarm ? Life.Most : 0f; left > 0f; left -= PrewarmStep)
                 Simulate(PrewarmStep);
         }
 
-        Simulate((Unscaled ? Time.UnscaledDelta : Time.Delta) * TimeScale);
+        Simulate((runsUnscaled ? Time.UnscaledDelta : Time.Delta) * TimeScale);
     }
 
     private static void Visit(Transform top, Action<ParticleEmitter> action)

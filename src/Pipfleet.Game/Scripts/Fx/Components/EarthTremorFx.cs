@@ -14,6 +14,8 @@ public sealed class EarthTremorFx : Component
     private float cnt;
     private float currInterval;
 
+    public IReadOnlyList<string> ParticleIds => particles;
+
     public void Play() => Enabled = true;
 
     public void Stop() => Enabled = false;
