@@ -21,6 +21,8 @@ public sealed partial class FxData
         Jar,
     }
 
+    public IEnumerable<FxDataStru> Recipes => fxDamaged.Values.Concat(fxDestroyed.Values);
+
     public static PostProcessDataStru GetBiomeData(Biome biome) => Instance.postProcessTypes[biome];
 
     public static Color GetWaterReflection(WaterType type) => Instance.waterReflectionColors[type];
