@@ -41,7 +41,7 @@ internal sealed class ParticleCheck : ICheck
         .. Enum.GetNames<Particles>(),
         .. Enumerable.Range(1, BulletSizes).Select(size => $"{Particles.BulletHit}{size}"),
         .. content.Assets.Values.OfType<FxData>().SelectMany(data => data.Recipes).SelectMany(recipe => recipe.ParticleIds),
-        .. Authored<Destroyable>(content).SelectMany(each => new[] { each.extraDamagedParticle, each.extraDestroyedParticle }),
+        .. Authored<Destroyable>(content).SelectMany(each => new[] { each.ExtraDamagedParticle, each.ExtraDestroyedParticle }),
         .. Authored<EarthTremorFx>(content).SelectMany(tremor => tremor.ParticleIds),
     ];
 
