@@ -33,6 +33,10 @@ public sealed class Camera : Component
     [Authored]
     public bool ShowsWorld { get; set; } = true;
 
+    /// <summary>This layer and those in front of it are drawn after the post-processing, and without lights.</summary>
+    [Authored]
+    public SortingLayer? UngradedFrom { get; set; }
+
     /// <summary>The share of the screen that it draws on.</summary>
     public Rect Viewport { get; set; } = new(0f, 0f, 1f, 1f);
 

@@ -15,18 +15,23 @@ public static class Drawing
         foreach (var camera in Camera.All)
         {
             (list.View, list.PixelsPerUnit) = (camera.View, camera.PixelRect.Height / (2f * camera.OrthographicSize));
-            AddRenderers(list, camera);
+            Gather(list, camera);
+            var ungraded = camera.UngradedFrom?.Index ?? int.MaxValue;
+            Draw(list, 0, ungraded);
             if (camera == Camera.Main)
                 DebugLines.Draw(list);
             list.EndPass(camera, camera.ToClip, camera.PixelRect);
+            Draw(list, ungraded, int.MaxValue);
+            list.EndPass(null, camera.ToClip, camera.PixelRect);
         }
 
         (list.View, list.PixelsPerUnit) = (new Rect(0f, 0f, Screen.Width, Screen.Height), 1f);
-        AddRenderers(list, null);
+        Gather(list, null);
+        Draw(list, 0, int.MaxValue);
         list.EndPass(null, Matrix3x2.CreateScale(new Vector2(2f) / Screen.Size) * Matrix3x2.CreateTranslation(-1f, -1f), list.View);
     }
 
-    private static void AddRenderers(DrawList list, Camera? camera)
+    private static void Gather(DrawList list, Camera? camera)
     {
         Seen.Clear();
         foreach (var renderer in Renderer.All)
@@ -40,8 +45,15 @@ public static class Drawing
         }
 
         Seen.Sort();
-        foreach (var (_, _, _, _, renderer) in Seen)
+    }
+
+    private static void Draw(DrawList list, int firstLayer, int endLayer)
+    {
+        foreach (var (layer, _, _, _, renderer) in Seen)
         {
+            if (layer < firstLayer || layer >= endLayer)
+                continue;
+
             (list.Material, list.Masking) = (renderer.SharedMaterial, renderer.Masking);
             try
             {
