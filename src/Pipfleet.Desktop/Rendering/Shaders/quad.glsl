@@ -14,7 +14,7 @@ uniform float time;
 out vec4 result;
 
 vec3 light() {
-  return mix(vec3(1.0), min(2.0 * textureLod(lightMap, gl_FragCoord.xy * pixelSize, 0.0).rgb, 1.2), effects.z);
+  return mix(vec3(1.0), min(2.0 * textureLod(lightMap, gl_FragCoord.xy * pixelSize, 0.0).rgb, 1.04), effects.z);
 }
 
 // Repeats one sprite of an atlas page.
