@@ -34,9 +34,7 @@ public class MenuTests
 
         tap escape
         until not CutsceneIntro.IsRunning
-        until Player.Instance.Active within 90 do tap enter
-        until not UIManager.TextMessage.IsOpen do tap enter
-        wait 2
+        include FREE
         """;
 
     private static string? Selected => EventSystem.SelectedObject?.Name;

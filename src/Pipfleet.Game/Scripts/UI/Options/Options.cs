@@ -176,7 +176,10 @@ public sealed partial class Options : MiniBehaviour, IScreen
 
     private void SelectFirstItem()
     {
-        if (PanelIsInaccessible)
+        // A keyboard has no buttons for the tabs, so it must be left standing on one.
+        if (PanelIsInaccessible && DeviceManager.IsKeyboard)
+            UISelection.Set(buttonTabs.CurrSelection);
+        else if (PanelIsInaccessible)
             UISelection.Unselect();
         else
             UISelection.Set(panels[panelIndex].GetInChildren<Selectable>(includeInactive: true));
