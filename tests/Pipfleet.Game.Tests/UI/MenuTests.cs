@@ -34,7 +34,10 @@ public class MenuTests
 
         tap escape
         until not CutsceneIntro.IsRunning
-        include FREE
+        until UIManager.TextMessage.IsOpen
+        until Player.Instance.Active within 90 do tap space a d w s
+        until not UIManager.TextMessage.IsOpen do tap space
+        wait 2
         """;
 
     private static string? Selected => EventSystem.SelectedObject?.Name;
@@ -123,9 +126,9 @@ public class MenuTests
         var closed = "";
         UIManager.TextMessage.Pop("One", () => closed += 1);
         UIManager.TextMessage.Pop("Dropped", () => closed += 0);
-        player.Play("until not UIManager.TextMessage.IsOpen do tap enter");
+        player.Play("until not UIManager.TextMessage.IsOpen do tap space");
         UIManager.TextMessage.Pop("Two", () => closed += 2);
-        player.Play("until not UIManager.TextMessage.IsOpen do tap enter\nwait 2");
+        player.Play("until not UIManager.TextMessage.IsOpen do tap space\nwait 2");
         Assert.Equal("12", closed);
     });
 
