@@ -48,6 +48,7 @@ public sealed partial class Fx : MiniBehaviour
         Tweens.Kill(ToKillOnLoad);
         Tweens.Kill(TweenEarthquakeDmg);
         Tweens.Kill(TweenLevelUp);
+        Dungeon5EarthQuakeStop();
         CameraFx.StopAll();
         SetAudioFxToNormal();
         ParticleMaster.SleepAll();

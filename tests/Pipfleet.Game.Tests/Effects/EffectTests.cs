@@ -1,0 +1,155 @@
+using Pipfleet.Engine.Audio;
+using Pipfleet.Engine.Content;
+using Pipfleet.Engine.Graphics;
+using Pipfleet.Engine.Particles;
+using Pipfleet.Engine.Scenes;
+using Pipfleet.Tools;
+using Pipfleet.Tools.Routes;
+
+namespace Pipfleet.Game.Tests.Effects;
+
+public class EffectTests
+{
+    private static SceneObject Spawn(string template) => Resources.Load<SceneObject>(template)!.Copy();
+
+    private static void StartGame() => new RoutePlayer().Play(UI.MenuTests.ToPlay);
+
+    private static void StartParticles()
+    {
+        WorkshopContent.Open();
+        ParticleMaster.Init();
+    }
+
+    [Fact]
+    public void A_pool_refuses_plays_beyond_its_cap_until_its_copies_end() => Isolated.Run(() =>
+    {
+        StartParticles();
+        foreach (var (id, cap) in new[] { (Particles.SmokePoof, 4), (Particles.EnemyGetHit, 10), (Particles.SmokePoof, 4) })
+        {
+            Assert.Equal(cap, Enumerable.Range(0, 20).Count(_ => ParticleMaster.Play(id, Vector2.Zero) is not null));
+            Frames.RunSeconds(2f);
+        }
+
+        Assert.Null(ParticleMaster.Play("Nothing", Vector2.Zero));
+        Assert.Equal(["ParticleMaster pool doesn't contain key Nothing"], TestLog.Problems);
+    });
+
+    [Fact]
+    public void A_reused_particle_forgets_its_delay_and_its_scale() => Isolated.Run(() =>
+    {
+        StartParticles();
+        var first = ParticleMaster.Play(Particles.SmokePoof, Vector2.Zero, delay: 1f)!.SetScale(3f);
+        var smoke = first.GetAllInChildren<ParticleEmitter>()[^1];
+        Frames.Run(2);
+        Assert.Equal(0, smoke.Count);
+
+        ParticleMaster.SleepAll();
+        Assert.Same(first, ParticleMaster.Play(Particles.SmokePoof, Vector2.Zero));
+        Frames.Run(2);
+        Assert.Equal((true, Vector2.One), (smoke.Count > 0, first.Transform.LocalScale));
+    });
+
+    [Fact]
+    public void With_shake_and_flash_at_zero_there_is_neither() => Isolated.Run(() =>
+    {
+        StartGame();
+        var white = Search.Everywhere<Engine.UI.Image>().Single(image => image.SceneObject.Name == "WhiteScreen");
+        foreach (var setting in new[] { 0f, 1f })
+        {
+            UserSettingsData.ScreenShake = UserSettingsData.ScreenFlash = setting;
+            FxData.Damaged(TagTable.Player)!.PlayAllFx(Player.Instance.Transform);
+            Fx.ScreenWhitePulse(1f, 0.4f);
+            Frames.Run(5);
+            var rig = CameraManager.Tweenable;
+            Assert.All([rig.LocalPosition.Length(), rig.LocalAngle, white.Alpha], seen => Assert.Equal(setting > 0f, seen > 0f));
+            Frames.RunSeconds(1f);
+            Assert.Equal((Vector2.Zero, 0f, 0f), (rig.LocalPosition, rig.LocalAngle, white.Alpha));
+        }
+    });
+
+    [Fact]
+    public void A_launch_in_mid_earthquake_leaves_no_shake_muffling_or_debris() => Isolated.Run(() =>
+    {
+        StartGame();
+        Fx.Dungeon5EarthQuake();
+        Frames.RunSeconds(11f);
+        Fx.SetAudioFxForIntro();
+        Fx.MiniParticlesPools[TagTable.Jar].Draw().Pop(Player.Instance.Position);
+        Assert.NotEqual(Vector2.Zero, CameraManager.Tweenable.LocalPosition);
+
+        Fx.OnLoadSaveSlot();
+        Frames.Run(5);
+        Assert.Equal(Vector2.Zero, CameraManager.Tweenable.LocalPosition);
+        Assert.False(Fx.EarthQuakeActive || Mixer.LowPass.Enabled || Mixer.Reverb.Enabled);
+        Assert.Empty(Search.Everywhere<MiniParticle>());
+    });
+
+    [Fact]
+    public void A_dissolve_in_ends_visible_and_a_restore_ends_a_fall() => Isolated.Run(() =>
+    {
+        StartGame();
+        var ship = Player.Instance;
+        var material = ship.Sprite!.Material;
+        Fx.ShipDissolveIn(ship, 0.2f);
+        Frames.RunSeconds(0.3f);
+        Assert.Equal((1f, 0f), (material.GetFloat("_Fade"), material.GetFloat("_FadeAmount")));
+
+        Fx.ShipFall(ship, inWater: true);
+        Frames.Run(3);
+        Fx.RestoreShipVisual(ship);
+        Frames.RunSeconds(1f);
+        Assert.Equal((1f, Vector2.One), (material.GetFloat("_Fade"), ship.Transform.LocalScale));
+        Assert.Equal(FxData.ShadowShip.Color.A, ship.Shadows[0].Get<SpriteRenderer>()!.Color.A);
+    });
+
+    [Fact]
+    public void A_fence_raised_while_it_is_sinking_stays_up() => Isolated.Run(() =>
+    {
+        StartGame();
+        var extra = new SceneObject("Extra").Add(new SpriteRenderer());
+        Fx.FenceOff(extra.SceneObject);
+        Frames.Run(5);
+        Fx.FenceOn(fenceExtra: extra.SceneObject);
+        Frames.RunSeconds(1f);
+        Assert.True(LocationManager.Current!.Fence!.SceneObject.ActiveSelf && extra.SceneObject.ActiveSelf);
+        Assert.Equal((1f, Vector2.Zero), (extra.Color.A, extra.Transform.LocalPosition));
+    });
+
+    [Fact]
+    public void A_boss_with_nothing_to_flash_is_not_left_flashing() => Isolated.Run(() =>
+    {
+        StartGame();
+        var boss = Spawn("Test/BareBoss").Get<Destroyable>()!;
+        Fx.FlashShip(boss, 0f, isPlayer: false);
+        Frames.RunSeconds(0.5f);
+        Assert.False(boss.IsFlashing);
+    });
+
+    [Theory]
+    [InlineData("Test/Tremor")]
+    [InlineData("Test/TremorWithoutRange")]
+    public void Tremors_survive_refused_particles_and_an_empty_range(string template) => Isolated.Run(() =>
+    {
+        StartGame();
+        Spawn(template);
+        Frames.RunSeconds(0.9f);
+        Assert.InRange(CameraManager.Tweenable.LocalPosition.Length(), 1e-6f, 0.2f);
+    });
+
+    [Fact]
+    public void A_trail_that_has_aged_out_shows_nothing() => Isolated.Run(() =>
+    {
+        new SceneObject("Camera") { Tag = TagTable.MainCamera }.Add<Camera>();
+        var trail = new SceneObject("Comet").Add(new TrailRendererTimed { emitTime = 0.5f, lifeTime = 0.3f });
+        var mesh = Search.Everywhere<MeshRenderer>().Single();
+        for (var frame = 0; frame < 25; frame++)
+        {
+            trail.Transform.Position = new Vector2(frame, MathF.Sin(frame));
+            Frames.Run();
+        }
+
+        Assert.NotEmpty(mesh.Triangles);
+        Frames.RunSeconds(1f);
+        Assert.Empty(mesh.Triangles);
+    });
+}
