@@ -3,7 +3,6 @@ using Pipfleet.Engine.Content;
 using Pipfleet.Engine.Graphics;
 using Pipfleet.Engine.Particles;
 using Pipfleet.Engine.Scenes;
-using Pipfleet.Tools;
 using Pipfleet.Tools.Routes;
 
 namespace Pipfleet.Game.Tests.Effects;
@@ -12,13 +11,10 @@ public class EffectTests
 {
     private static SceneObject Spawn(string template) => Resources.Load<SceneObject>(template)!.Copy();
 
-    private static void StartGame() => new RoutePlayer().Play(UI.MenuTests.ToPlay);
+    private static void StartGame() =>
+        new RoutePlayer().Play(File.ReadAllText(Path.Combine(ContentPaths.Home, "routes", "new-game.route")) + "\nwait 4");
 
-    private static void StartParticles()
-    {
-        WorkshopContent.Open();
-        ParticleMaster.Init();
-    }
+    private static void StartParticles() => new RoutePlayer().Play("start\nuntil usable LoginMenu/StartGameBtn");
 
     [Fact]
     public void A_pool_refuses_plays_beyond_its_cap_until_its_copies_end() => Isolated.Run(() =>
@@ -74,7 +70,7 @@ public class EffectTests
         Fx.Dungeon5EarthQuake();
         Frames.RunSeconds(11f);
         Fx.SetAudioFxForIntro();
-        Fx.MiniParticlesPools[TagTable.Jar].Draw().Pop(Player.Instance.Position);
+        Fx.MiniParticlesPools[TagTable.Jar].Draw().Pop(Player.Position);
         Assert.NotEqual(Vector2.Zero, CameraManager.Tweenable.LocalPosition);
 
         Fx.OnLoadSaveSlot();
