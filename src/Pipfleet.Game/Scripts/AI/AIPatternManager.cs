@@ -24,6 +24,10 @@ public sealed class AIPatternManager : MiniBehaviour, IValidated
 
     public float Step1Offset => offset;
 
+    public PatternStep InitialStep => initialStep;
+
+    public IReadOnlyList<PatternStep> Pattern => pattern;
+
     public void StartPattern()
     {
         Running = true;

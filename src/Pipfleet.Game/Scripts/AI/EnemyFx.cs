@@ -1,7 +1,7 @@
 namespace Pipfleet.Game;
 
 /// <summary>How enemies come, go and are stunned.</summary>
-public static class EnemyFx
+public static partial class EnemyFx
 {
     public static void Appear(Enemy enemy, float delay, float delaySfx)
     {
@@ -23,7 +23,4 @@ public static class EnemyFx
         Sounds.Play3D(Sfx.Stun, enemy.Transform);
         Sounds.Play3D(Sfx.StunB, enemy.Transform);
     }
-
-    // TODO: the entrance itself, and the effects of bushers, sneakers and a boss's phases and death.
-    public static Sequence BossAppear(Boss boss) => Tweens.Sequence().Unscaled();
 }

@@ -3,7 +3,10 @@ namespace Pipfleet.Game;
 /// <summary>One behaviour, and the record to run it with. Give exactly one record.</summary>
 public sealed class AIPatternAction
 {
-    // TODO: the records of the grid, jumper, busher and sneak behaviours.
+    public AIGridData? AIGridData;
+    public AIJumperData? AIJumperData;
+    public AIBusherData? AIBusherData;
+    public AISneakData? AISneakData;
     public AIRotableData? AIRotableData;
     public AIWeaponData? AIWeaponData;
     public AIFollowData? AIFollowData;
@@ -13,6 +16,8 @@ public sealed class AIPatternAction
     /// <summary>The object that carries the behaviour of the record's kind.</summary>
     [Authored] private SceneObject? component;
 
+    public SceneObject? Component => component;
+
     public void ExecuteAction(float properStartTime) => Prepare()?.StartAction(properStartTime);
 
     public IEnumerable<string> Mistakes() => component is null || Prepare() is not { } behaviour
@@ -20,7 +25,8 @@ public sealed class AIPatternAction
         : (behaviour as AIWeapon)?.MissingGroups() ?? [];
 
     private IPatternable? Prepare() =>
-        Hand(AIRotableData) ?? Hand(AIWeaponData) ?? Hand(AIFollowData) ?? Hand(AIChargeData) ?? Hand(AIScriptableData);
+        Hand(AIRotableData) ?? Hand(AIWeaponData) ?? Hand(AIFollowData) ?? Hand(AIChargeData) ?? Hand(AIScriptableData)
+        ?? Hand(AIGridData) ?? Hand(AIJumperData) ?? Hand(AIBusherData) ?? Hand(AISneakData);
 
     private IPatternable? Hand<TData>(TData? record)
         where TData : class

@@ -69,6 +69,8 @@ public sealed class ActivationManager : MiniBehaviour
         Add<HiddenArea>(decoration, HiddenAreaExtraMargin);
         AddDestroyables<PlantDestroyable>(decoration);
 
+        foreach (var ambush in location.Encounters.GetAllInChildren<EncounterHidden>().Where(ambush => !ambush.dontDeactiveMe))
+            objects.Add(new ItemState(ambush.Transform, EncounterExtraMargin, PreventDeactivation: () => ambush.PreventDeactivation));
         foreach (var fight in location.Encounters.GetAllInChildren<Encounter>().Where(fight => !fight.dontDeactiveMe))
             objects.Add(new ItemState(fight.Transform, EncounterExtraMargin, PreventDeactivation: () => fight.PreventDeactivation));
 

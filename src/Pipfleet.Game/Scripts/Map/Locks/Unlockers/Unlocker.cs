@@ -20,7 +20,7 @@ public sealed class Unlocker : MiniBehaviour, IUnlocker
 
     public SpriteRenderer SpriteTop { get; private set; } = null!;
     public SpriteRenderer SpriteBot { get; private set; } = null!;
-    public bool PressedDemo { get; private set; }
+    public bool PressedDemo { get; set; }
     public Lock? Target => target;
     public Lock? TargetBis => targetBis;
 
