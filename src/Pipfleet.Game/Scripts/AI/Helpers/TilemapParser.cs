@@ -3,13 +3,13 @@ namespace Pipfleet.Game;
 /// <summary>Scans of tilemaps.</summary>
 public static class TilemapParser
 {
-    public enum TileFilter { PickOccupied, PickEmpty, PickSprite }
+    public enum TileFilter { PickOccupied, PickEmpty, PickListed }
 
     public enum TileMapRemoveMode { UnmatchingSprites, MatchingSprites }
 
     /// <summary>The middles of the cells in an area, around <paramref name="origin"/>, that pass the filter.</summary>
     public static List<Vector2> GetTilePos(
-        Vector2 origin, Rect area, TileFilter filter, IReadOnlyList<Sprite>? sprites, IEnumerable<Tilemap?> tilemaps)
+        Vector2 origin, Rect area, TileFilter filter, IReadOnlyList<Tile> tiles, IEnumerable<Tilemap?> tilemaps)
     {
         var maps = tilemaps.OfType<Tilemap>().ToList();
         var (first, end) = (Vector2.Round(origin) + Vector2.Round(area.Min), Vector2.Round(origin) + Vector2.Round(area.Max));
@@ -21,7 +21,7 @@ public static class TilemapParser
                 var point = new Vector2(x, y);
                 var map = maps.Find(each => each.HasTile(each.WorldToCell(point))) ?? maps[^1];
                 var tile = map.GetTile(map.WorldToCell(point));
-                if (filter == TileFilter.PickSprite ? Shows(tile, sprites) : tile is null == (filter == TileFilter.PickEmpty))
+                if (filter == TileFilter.PickListed ? tiles.Contains(tile) : tile is null == (filter == TileFilter.PickEmpty))
                     kept.Add(map.CellCenter(map.WorldToCell(point)));
             }
         }

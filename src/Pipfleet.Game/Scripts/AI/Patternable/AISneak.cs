@@ -3,7 +3,9 @@ namespace Pipfleet.Game;
 /// <summary>Sinks out of sight and comes up on another cell: out of free ground or, for a spitter, out of water.</summary>
 public sealed class AISneak : MiniBehaviour, IPatternable<AISneakData>
 {
-    [Authored] private Sprite[] onlySpawnOnSprites = [];
+    /// <summary>The water that a spitter can live in.</summary>
+    [Authored] private Tile[] onlySpawnOnTiles = [];
+
     [Authored] private bool debugLog;
 
     private List<Vector2> spawnPositions = [];
@@ -52,8 +54,8 @@ public sealed class AISneak : MiniBehaviour, IPatternable<AISneakData>
         spawnPositions = TilemapParser.GetTilePos(
             area.Transform.Position,
             Rect.FromCenter(Vector2.Zero, area.Size),
-            IsSpitter ? TilemapParser.TileFilter.PickSprite : TilemapParser.TileFilter.PickEmpty,
-            onlySpawnOnSprites,
+            IsSpitter ? TilemapParser.TileFilter.PickListed : TilemapParser.TileFilter.PickEmpty,
+            onlySpawnOnTiles,
             IsSpitter ? waters : [.. waters, place.Hole, place.Wall]);
         if (debugLog)
             spawnPositions.Log(SceneObject.Name);

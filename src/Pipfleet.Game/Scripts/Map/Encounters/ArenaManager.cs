@@ -118,7 +118,6 @@ public sealed class ArenaManager : MiniBehaviour, IValidated
     {
         Player.Instance.Restore(true, heal: false);
         Tweens.Kill(Fx.TweenDelayPlayerActivation);
-        var position = door.Transform.Position;
-        Player.Instance.SetPos(position.X, position.Y - 4f, 0f, 1f, forceCam: true);
+        Player.Instance.SetPos(door.Transform.Position - 4f * Vector2.UnitY, Vector2.UnitY, forceCam: true);
     }
 }
