@@ -7,7 +7,7 @@ public class RealWindowTests
 {
     /// <summary>The steps are in real-window.sh, because they need a display of their own around them.</summary>
     [Fact]
-    public async Task RealKeysAndClicksStartAGameAndQuit()
+    public async Task RealKeysAndClicksReachTheSlotsAndQuit()
     {
         Assert.SkipUnless(OperatingSystem.IsLinux(), "Needs Xvfb");
         using var folder = new TempFolder();
