@@ -20,7 +20,7 @@ public class DebugTests
             """);
 
         Assert.Equal(debug, PlayerState.Skills[Skill.Dash]);
-        Assert.Equal(debug ? 1f : 0f, CameraManager.Instance.FreeZoomControl);
+        Assert.Equal(debug ? 1f : 12f, CameraManager.Instance.FreeZoomControl);
         Assert.All(PlayerState.StatsLevel, stat => Assert.InRange(stat.Value, 0, PlayerData.GetStatsData(stat.Key).Steps));
         player.Play(debug ? "expect active DebugTool/Open" : "expect not active DebugTool/Open");
     });
