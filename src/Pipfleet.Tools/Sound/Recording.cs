@@ -9,14 +9,15 @@ internal sealed class Recording
 
     private readonly float[] stereo;
 
-    public Recording(AudioClip clip)
+    /// <param name="speed">Above 1 it skips samples, for a quick estimate of the peak.</param>
+    public Recording(AudioClip clip, float speed = 1f)
     {
         Clip = clip;
-        stereo = new float[(int)Math.Round(clip.Length * AudioClip.SampleRate) * 2];
+        stereo = new float[(int)Math.Round(clip.Length * AudioClip.SampleRate / speed) * 2];
         for (var at = 0; at < stereo.Length; at += BlockSamples)
         {
-            var seconds = at / 2.0 / AudioClip.SampleRate + (clip.Loops ? clip.Length : 0);
-            clip.AddTo(stereo.AsSpan(at, Math.Min(BlockSamples, stereo.Length - at)), seconds, 1f);
+            var seconds = at / 2.0 * speed / AudioClip.SampleRate + (clip.Loops ? clip.Length : 0);
+            clip.AddTo(stereo.AsSpan(at, Math.Min(BlockSamples, stereo.Length - at)), seconds, speed);
         }
     }
 
@@ -36,12 +37,12 @@ internal sealed class Recording
         }
     }
 
-    public static ParallelQuery<Recording> OfEverything() => SoundBank.Groups.Values
+    public static ParallelQuery<Recording> OfEverything(float musicSpeed = 1f) => SoundBank.Groups.Values
         .SelectMany(group => group.Variations)
         .Union(SoundBank.Music.Values)
         .AsParallel()
         .AsOrdered()
-        .Select(clip => new Recording(clip));
+        .Select(clip => new Recording(clip, clip is ScoreClip ? musicSpeed : 1f));
 
     public void Save(string path) => SampleClip.Write(path, stereo, channels: 2);
 

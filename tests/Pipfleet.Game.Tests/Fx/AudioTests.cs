@@ -1,0 +1,57 @@
+using Pipfleet.Engine.Audio;
+using Pipfleet.Engine.Scenes;
+
+namespace Pipfleet.Game.Tests.Fx;
+
+public class AudioTests
+{
+    [Fact]
+    public void OnlyAPositionalPlayBarsItsGroupForTheFrame() => Isolated.Run(() =>
+    {
+        Assert.NotNull(Sounds.Play(Sfx.Fall));
+        Assert.NotNull(Sounds.Play(Sfx.Fall));
+        Sounds.Play3D(Sfx.Fall, new SceneObject("Hole").Transform);
+        Assert.Null(Sounds.Play(Sfx.Fall));
+    });
+
+    [Fact]
+    public void APlainSourceFollowsTheVolumeFromTheMomentItIsMade() => Isolated.Run(() =>
+    {
+        Sounds.SetSettingVolume(0.5f);
+        MasterVolume.SetSettingVolume(0.5f);
+        var holder = new SceneObject("Waterfall");
+        var source = holder.Add<AudioSource>();
+        holder.Add<AudioSourceVolumeUpdater>();
+        Assert.Equal(0.25f, source.Volume);
+
+        MasterVolume.SetSettingVolume(1f);
+        Assert.Equal(0.5f, source.Volume);
+    });
+
+    [Fact]
+    public void AnExplicitRequestBeatsTheBiomeAndIsResumedAfterAFight() => Isolated.Run(() =>
+    {
+        Music.PlayBiome(Biome.Cave);
+        Music.Play(Clips.Town);
+        Frames.RunSeconds(2f);
+        Music.PlayBattle(null);
+        Assert.Equal("Battle", Music.Source!.Clip.Name);
+
+        Music.ResumeAfterBattle();
+        Assert.Equal((Clips.Town, "TownA"), (Music.Current, Music.Source.Clip.Name));
+        Assert.Equal(2f, Music.Source.Time, 0.05f);
+        Assert.Equal(Music.MusicTownDuration, Music.Source.Clip.Length, 0.005);
+    });
+
+    [Fact]
+    public void AFadedPieceThatIsAskedForAgainIsLoweredByThePauseScreen() => Isolated.Run(() =>
+    {
+        Music.Play(Clips.Cave);
+        Music.Fade(0f, 0f);
+        Music.Play(Clips.Cave);
+        Frames.RunSeconds(2f);
+        Music.LowerMusicForPause();
+        Frames.RunSeconds(1f);
+        Assert.Equal(0.2f, Playlist.Volume);
+    });
+}
