@@ -22,8 +22,11 @@ internal sealed class Orchestra
         var orders = new List<SampleOrder>();
         foreach (var (part, notes) in scores.SelectMany(score => score.Parts))
         {
-            foreach (var key in notes.Select(note => ZoneOf(note.Key)).Where(key => zones.TryAdd((part.Play.Text, key), zones.Count)))
-                orders.Add(new SampleOrder($"{part.Play.Text}.{key}", book[part.Play], SampleLevel, key - Pitches.MiddleC, 0));
+            foreach (var key in notes.Select(note => ZoneOf(note.Key)))
+            {
+                if (zones.TryAdd((part.Play.Text, key), zones.Count))
+                    orders.Add(new($"{part.Play.Text}.{key}", book[part.Play], SampleLevel, key - Pitches.MiddleC, 0));
+            }
         }
 
         Instruments = store.Make(orders);
@@ -36,8 +39,8 @@ internal sealed class Orchestra
     public ScoreEntry Arrange(string name, Score score, ScoreReading reading)
     {
         var random = new RandomStream(0);
-        var notes = reading.Parts
-            .SelectMany(player => AtLevel([.. player.Notes.Select(note => Play(player.Part, note, random))], player.Part.Gain, reading.Length));
+        var notes = reading.Parts.SelectMany(player =>
+            AtLevel([.. player.Notes.Select(note => Play(player.Part, note, random))], player.Part.Gain, reading.Length));
         return new ScoreEntry(name, reading.Length, AtLevel([.. notes], score.Level, reading.Length));
     }
 

@@ -37,7 +37,7 @@ public sealed class Phrase(ContentNode node) : IContentValue<Phrase>
         return words.FindAll(word => word.Word != ".");
     }
 
-    /// <summary>The keys of a word: note names, degrees of the chord, "c" for all of it, "x" and "o" for hits; "+" joins.</summary>
+    /// <summary>A word's keys: note names, chord degrees, "c" for the chord, "x" and "o" for hits; "+" joins.</summary>
     public int[] Keys(string word, Chord? chord = null, int lowest = 0) => [.. word.Split('+').SelectMany(name => name switch
     {
         "x" or "o" => [Pitches.MiddleC],

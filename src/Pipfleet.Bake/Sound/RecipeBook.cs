@@ -14,7 +14,8 @@ public sealed class RecipeBook(string folder)
     public IEnumerable<(string Name, Recipe Recipe)> Groups =>
         recipes.Where(pair => char.IsUpper(pair.Key[0])).Select(pair => (pair.Key, pair.Value));
 
-    public Recipe this[RecipeName name] => recipes.GetValueOrDefault(name.Text) ?? throw name.Error($"unknown recipe '{name.Text}'");
+    public Recipe this[RecipeName name] =>
+        recipes.GetValueOrDefault(name.Text) ?? throw name.Error($"unknown recipe '{name.Text}'");
 
     /// <summary>Changes whenever the recipe, or one that it plays, does. A recipe that plays itself is an error.</summary>
     public string Fingerprint(Recipe recipe) => Fingerprint(recipe, []);
@@ -22,7 +23,9 @@ public sealed class RecipeBook(string folder)
     private string Fingerprint(Recipe recipe, Recipe[] players)
     {
         var played = recipe.Layers.Values.Select(layer => layer?.Play).OfType<RecipeName>().Select(name =>
-            players.Contains(this[name]) ? throw name.Error($"'{name.Text}' plays itself") : Fingerprint(this[name], [.. players, recipe]));
+            players.Contains(this[name])
+                ? throw name.Error($"'{name.Text}' plays itself")
+                : Fingerprint(this[name], [.. players, recipe]));
         return Convert.ToHexString(SHA1.HashData(JsonSerializer.SerializeToUtf8Bytes((recipe, played.ToList()), WithFields)));
     }
 }

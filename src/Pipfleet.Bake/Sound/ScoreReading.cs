@@ -30,8 +30,9 @@ public sealed class ScoreReading
 
     public IReadOnlyList<(ScorePart Part, List<Struck> Notes)> Parts { get; }
 
-    private static ScorePart? Doubled(Score score, ScorePart part) =>
-        part.Doubles is { } name ? score.Parts.GetValueOrDefault(name.Text) ?? throw name.Error($"unknown part '{name.Text}'") : null;
+    private static ScorePart? Doubled(Score score, ScorePart part) => part.Doubles is { } name
+        ? score.Parts.GetValueOrDefault(name.Text) ?? throw name.Error($"unknown part '{name.Text}'")
+        : null;
 
     private static IEnumerable<Struck> Read(Score score, ScorePart part, Phrase phrase, Phrase chords, int firstBar)
     {
@@ -51,11 +52,9 @@ public sealed class ScoreReading
             var inBeat = (start * score.Beats + Nudge) % 1f;
             var strength = Phrase.Strength(word) * (inBeat < 2f * Nudge ? 1f : 0.82f) / MathF.Sqrt(keys.Length);
             var late = MathF.Abs(inBeat - 0.5f) < 2f * Nudge ? score.Swing / 6f / score.Beats : 0f;
+            var seconds = (firstBar + start + late) * score.BarSeconds;
             foreach (var key in keys)
-            {
-                yield return new Struck(
-                    key + shift + 12 * part.Octave, (firstBar + start + late) * score.BarSeconds, length * score.BarSeconds, strength);
-            }
+                yield return new Struck(key + shift + 12 * part.Octave, seconds, length * score.BarSeconds, strength);
         }
     }
 }

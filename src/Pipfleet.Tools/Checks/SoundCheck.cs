@@ -38,12 +38,14 @@ internal sealed partial class SoundCheck : ICheck
 
     private static IEnumerable<string> NamesBuiltInPlay() =>
     [
-        .. Numbered(Sfx.RaceTime, 5), .. Numbered(Sfx.Bullet, 4), .. Numbered(Sfx.ExplosionEnemy, 3), .. Numbered(Sfx.DropXpDebris, 1),
+        .. Numbered(Sfx.RaceTime, 5), .. Numbered(Sfx.Bullet, 4),
+        .. Numbered(Sfx.ExplosionEnemy, 3), .. Numbered(Sfx.DropXpDebris, 1),
         .. Enum.GetNames<Rarity>().Select(rarity => "PickupJingle" + rarity),
         .. Enum.GetNames<NpcIds>().SelectMany(npc => new[] { $"Npc{npc}Greet", $"Npc{npc}Happy", $"Npc{npc}Sad" }),
     ];
 
-    private static IEnumerable<string> Numbered(Sfx id, int count) => Enumerable.Range(1, count).Select(number => $"{id}{number}");
+    private static IEnumerable<string> Numbered(Sfx id, int count) =>
+        Enumerable.Range(1, count).Select(number => $"{id}{number}");
 
     private static IEnumerable<string> SoundsNamedBy(object owner) => AuthoredMember.Of(owner.GetType())
         .SelectMany(member => SoundsIn(member.Get(owner), SoundField().IsMatch(member.Name)));

@@ -47,7 +47,8 @@ public class SoundBakeTests
         folder.Write("sounds/a.yaml", Groups + "beep: { layers: { a: { pitch: 500 } } }");
         SoundBake.Run(folder.Path, baked);
 
-        var kept = Directory.GetFiles(baked, "*.wav").Order().Select(path => (Path.GetFileName(path), File.ReadAllText(path) == "old"));
+        var kept = Directory.GetFiles(baked, "*.wav").Order()
+            .Select(path => (Path.GetFileName(path), File.ReadAllText(path) == "old"));
         Assert.Equal([("Alone.1.wav", true), ("Uses.1.wav", false)], kept);
     });
 

@@ -1,7 +1,7 @@
 using Pipfleet.Engine.Audio;
 using Pipfleet.Engine.Scenes;
 
-namespace Pipfleet.Game.Tests.Fx;
+namespace Pipfleet.Game.Tests.Effects;
 
 public class AudioTests
 {
