@@ -1,0 +1,132 @@
+using Pipfleet.Engine.Scenes;
+using static Pipfleet.Game.Tests.Ship.FiringRange;
+
+namespace Pipfleet.Game.Tests.Ship;
+
+public class CombatTests
+{
+    private static BulletEmitter Muzzle => Ship.GetInChildren<BulletEmitter>()!;
+
+    [Fact]
+    public void A_thing_dies_once_and_heals_no_further_than_full() => Isolated.Run(() =>
+    {
+        var range = Armed();
+        var hull = Dummy(Player.Position + new Vector2(3f, 0f)).Destroyable;
+        hull.GetDamaged(0.5f);
+        hull.RestorePartially(1);
+        Assert.Equal(hull.HpMax, hull.HpCurr);
+
+        var deaths = 0;
+        hull.Destroyed += () => deaths++;
+        Player.Powers.Reload(Power.Bomb, 1f);
+        range.Play("tap e\nwait 1");
+        hull.GetDestroyed();
+        Assert.Equal(1, deaths);
+    });
+
+    [Fact]
+    public void The_end_of_a_stun_does_not_start_a_pattern_that_was_stopped() => Isolated.Run(() =>
+    {
+        var range = Armed();
+        var dummy = Dummy(Player.Position + new Vector2(6f, 0f));
+        dummy.PatternManager!.StartPattern();
+        dummy.Status.StunStart(0.5f);
+        range.Play("wait 0.3");
+        Assert.True(dummy.Status.Stunned);
+        dummy.PatternManager.StopPattern();
+        range.Play("wait 0.3");
+        Assert.False(dummy.Status.Stunned || dummy.PatternManager.Running);
+    });
+
+    [Fact]
+    public void A_fall_kills_an_enemy_or_gives_it_back_to_the_fight() => Isolated.Run(() =>
+    {
+        var range = Armed();
+        var ledge = range.Home + new Vector2(6f, -4f);
+        var (frail, tough) = (Dummy(ledge + new Vector2(3f, 0f)), Dummy(ledge, index: 1));
+        range.Play("wait 0.2");
+        (frail.Transform.Position, tough.Transform.Position) = (range.Hole + Vector2.One, range.Hole - Vector2.One);
+        range.Play("wait 3");
+
+        Assert.True(frail.Destroyable.IsDestroyed);
+        Assert.Equal(tough.Destroyable.HpMax - 1f, tough.Destroyable.HpCurr);
+        Assert.True(tough.Active && tough.ColliderHit.Enabled);
+        Assert.True(Vector2.Distance(ledge, tough.Transform.Position) < 1f);
+    });
+
+    [Fact]
+    public void A_bullet_keeps_nothing_from_its_last_life_and_obeys_a_forced_angle_of_zero() => Isolated.Run(() =>
+    {
+        var range = Armed();
+        var template = PlayerData.BulletTypes[0];
+        Muzzle.Load(template);
+        EmissionPools.RecycleAll();
+        Assert.Null(Muzzle.LoadedBullet);
+
+        Ship.SetPos(range.Home, Vector2.UnitY);
+        Muzzle.Load(template);
+        var bullet = Muzzle.LoadedBullet!;
+        Muzzle.Fire(template, new BulletData { Speed = 10f, Range = 5f, ForcedAngle = 0f }, overrideDmg: 7f);
+        var start = bullet.Transform.Position;
+        Frames.RunSeconds(0.3f);
+        Assert.True(Vector2.Distance(start + new Vector2(3f, 0f), bullet.Transform.Position) < 0.01f);
+        Frames.RunSeconds(0.3f);
+        Assert.False(bullet.SceneObject.ActiveSelf);
+
+        while (EmissionPools.Get(template).Draw() != bullet)
+            continue;
+        Assert.Equal(template.Damage, bullet.Damage);
+    });
+
+    [Fact]
+    public void The_ship_aims_at_no_dead_enemy_and_fires_no_supershot_without_a_gun() => Isolated.Run(() =>
+    {
+        var range = Armed();
+        UserSettingsData.ControlMode = (int)ControlModeType.AimAssist;
+        var dummy = Dummy(Player.Position + new Vector2(6f, 1f));
+        range.Play("tilt pad/rightStick 1 0\nwait 0.1\ntilt pad/rightStick 0 0\nwait 0.1");
+        Assert.NotEqual(Vector2.UnitY, Player.Control.AimDirection);
+        dummy.Destroyable.GetDestroyed();
+        Ship.Transform.Angle = 90f;
+        Assert.Equal(Player.Control.AimInput, Player.Control.AimDirection);
+
+        PlayerState.SetStatsLevel(Stats.BulletNumber, 0);
+        range.Play("wait 1\nhold pad/rightTrigger\nwait 0.3");
+        Assert.Empty(Bullets);
+        Assert.Equal(1f, Player.Energy.Ratio);
+    });
+
+    [Fact]
+    public void A_gain_that_crosses_several_levels_grants_one_point() => Isolated.Run(() =>
+    {
+        var range = Armed();
+        XpSystem.Instance.Increase(250);
+        Assert.Equal((2, 50, 1), (XpSystem.Instance.Level, XpSystem.Instance.Curr, PlayerState.StatsPoints));
+        range.Play("wait 12");
+    });
+
+    [Fact]
+    public void Flying_bullets_allocate_nothing() => Isolated.Run(() =>
+    {
+        var range = Armed();
+        var idle = BytesOverASecond();
+        var data = new BulletData { Speed = 1f, Range = 20f };
+        for (var i = 0; i < 2000; i++)
+        {
+            var bullet = EmissionPools.Get(EnemyData.BulletTypes[0]).Draw();
+            bullet.Transform.Position = range.Home + new Vector2(20f, 0f);
+            bullet.Launch(data, 1f, i);
+        }
+
+        BytesOverASecond();
+        Assert.InRange(BytesOverASecond(), 0, idle + 20_000);
+        Assert.Equal(2000, Bullets.Count);
+
+        static long BytesOverASecond()
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            Frames.RunSeconds(1f);
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+    });
+}

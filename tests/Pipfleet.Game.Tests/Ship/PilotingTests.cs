@@ -1,0 +1,145 @@
+using Pipfleet.Engine.Maths;
+using Pipfleet.Engine.Scenes;
+using static Pipfleet.Game.Tests.Ship.FiringRange;
+
+namespace Pipfleet.Game.Tests.Ship;
+
+public class PilotingTests
+{
+    private static readonly Dictionary<string, Hands> Devices = new()
+    {
+        ["keyboard"] = new(
+            East: "hold d", West: "hold a", Halt: "release a d", Fire: "point 0.5 0.99\nhold mouse/leftButton",
+            CeaseFire: "release mouse/leftButton", Dash: "hold space", EndDash: "release space", Powers: "tap e r q"),
+        ["gamepad"] = new(
+            East: "tilt pad/leftStick 1 0", West: "tilt pad/leftStick -1 0", Halt: "tilt pad/leftStick 0 0",
+            Fire: "tilt pad/rightStick 0 1", CeaseFire: "tilt pad/rightStick 0 0",
+            Dash: "hold pad/leftTrigger", EndDash: "release pad/leftTrigger",
+            Powers: "tap pad/rightShoulder pad/buttonWest pad/leftShoulder"),
+        ["touch"] = new(
+            East: "touch 1 LeftStick\ntouch 1 0.3 0.25", West: "touch 1 LeftStick\ntouch 1 0.02 0.25", Halt: "lift 1",
+            Fire: "touch 2 RightStick\ntouch 2 0.844 0.38", CeaseFire: "lift 2",
+            Dash: "touch 3 JoyStickPanel/Dash", EndDash: "lift 3", Powers: "click Touch/Bomb\nclick Touch/Ally\nclick Touch/Slow"),
+    };
+
+    [Theory]
+    [InlineData("keyboard")]
+    [InlineData("gamepad")]
+    [InlineData("touch")]
+    public void Each_device_does_all_that_the_ship_can(string device) => Isolated.Run(() =>
+    {
+        var hands = Devices[device];
+        var range = new FiringRange(touch: device == "touch");
+        for (var wriggles = 0; wriggles < 5; wriggles++)
+            range.Play($"{hands.West}\nwait 0.2\n{hands.Halt}\n{hands.East}\nwait 0.2\n{hands.Halt}");
+        Assert.False(PlayerState.Crystalized);
+        range.Arm();
+
+        Fly(range, hands);
+        Aim(range, hands);
+        UsePowers(range, hands);
+        FallAndDie(range);
+    });
+
+    [Theory]
+    [InlineData(30)]
+    [InlineData(60)]
+    [InlineData(144)]
+    public void Distance_rate_of_fire_and_energy_do_not_depend_on_the_frame_rate(int rate) => Isolated.Run(() =>
+    {
+        var range = Armed(rate);
+        Ship.SetPos(range.Home, Vector2.UnitX);
+        range.Play("hold d\nwait 2\nrelease d\nwait 1");
+        Assert.Equal(18f, Player.Position.X - range.Home.X, 0.4f);
+
+        var shots = 0;
+        Player.Energy.UseSucceed += _ => shots++;
+        range.Play("hold mouse/rightButton\nwait 1.5\nrelease mouse/rightButton");
+        Assert.InRange(shots, 11, 12);
+
+        range.Play("wait 3\nhold a\nhold space\nwait 2\nrelease space");
+        Assert.Equal(0.38f, Player.Energy.Ratio, 0.03f);
+        range.Play("wait 1");
+        Assert.Equal(0.66f, Player.Energy.Ratio, 0.05f);
+
+        range.Play("tap space\nwait 0.3\ntap space\nexpect not Player.Instance.Movable.Dashing");
+        range.Play("wait 0.2\ntap space\nexpect Player.Instance.Movable.Dashing");
+    });
+
+    [Fact]
+    public void A_second_pad_flies_the_friend() => Isolated.Run(() =>
+    {
+        var range = Armed();
+        var friend = Search.Everywhere<PlayerFriend>().Single().Transform;
+        var (start, shipStart) = (friend.Position, Player.Position);
+        range.Play("tilt pad/leftStick 0 0\ntilt pad2/leftStick 1 0\ntilt pad2/rightStick 0 1\nwait 0.6");
+        Assert.True(friend.Position.X > start.X + 4f);
+        Assert.Contains(Bullets, bullet => bullet.SceneObject.Name.StartsWith("PlayerBulletAlly"));
+        Assert.Equal(shipStart, Player.Position);
+    });
+
+    private static void Fly(FiringRange range, Hands hands)
+    {
+        Ship.SetPos(range.Home, Vector2.UnitY);
+        range.Play($"{hands.East}\nwait 0.2");
+        Assert.InRange(Ship.Movable.Velocity.X, 8.3f, 9f);
+        range.Play($"{hands.Dash}\nwait 0.05\nexpect Player.Instance.Movable.Dashing\nwait 0.8");
+        Assert.True(Ship.Movable.Boosting && Ship.Movable.Velocity.X > 15f && Player.Energy.Ratio < 1f);
+        range.Play($"{hands.EndDash}\n{hands.Halt}\nwait 0.3");
+        Assert.True(Ship.Movable.Velocity.Length() < 0.5f);
+
+        Ship.SetPos(range.Water, Vector2.UnitY);
+        range.Play("wait 0.5\nexpect Player.Instance.SurfaceHandler.Water.IsOvering\nexpect Player.Instance.Active");
+    }
+
+    /// <summary>The hands aim north; the dummy stands a little to the east of that.</summary>
+    private static void Aim(FiringRange range, Hands hands)
+    {
+        var post = range.Home + new Vector2(16f, 0f);
+        Ship.SetPos(post, Vector2.UnitX, forceCam: true);
+        range.Play($"wait 1\n{hands.Fire}\nwait 1");
+        Assert.NotEmpty(Bullets);
+        Assert.Equal(90f, Ship.Transform.Angle, 6f);
+
+        UserSettingsData.ControlMode = (int)ControlModeType.AimAssist;
+        var dummy = Dummy(post + Vectors.FromAngle(71f) * 7f);
+        Frames.Run(4);
+        Assert.Equal(71f, Ship.Transform.Angle, 1f);
+        Frames.RunUntil(() => dummy.Destroyable.IsDestroyed, withinSeconds: 3f);
+
+        range.Play(hands.CeaseFire);
+        UserSettingsData.ControlMode = (int)ControlModeType.AutoFire;
+        Dummy(post - new Vector2(6f, 0f));
+        Frames.RunUntil(() => dummy.Destroyable.IsDestroyed, withinSeconds: 3f);
+    }
+
+    private static void UsePowers(FiringRange range, Hands hands)
+    {
+        UserSettingsData.ControlMode = (int)ControlModeType.Manual;
+        foreach (var power in PlayerPowers.Powers)
+            Player.Powers.Reload(power, 1f);
+        var near = Dummy(Player.Position + new Vector2(4f, 0f));
+        var far = Dummy(Player.Position + new Vector2(-9f, 0f), index: 1);
+        range.Play($"wait 0.5\n{hands.Powers}\nwait 1");
+        Assert.True(near.Destroyable.IsDestroyed);
+        Assert.Equal(0.5f, BWTime.SlowMotionScale);
+        Frames.RunUntil(() => far.Destroyable.IsDestroyed && !Player.Powers.InSlowMo);
+    }
+
+    private static void FallAndDie(FiringRange range)
+    {
+        var safe = Player.Position;
+        Ship.Transform.Position = range.Hole;
+        range.Play("until not Player.Instance.Active within 1\nuntil Player.Instance.Active within 5");
+        Assert.True(Vector2.Distance(safe, Player.Position) < 1.5f);
+        Assert.Equal(1f, Ship.Destroyable.HpRatio);
+
+        Ship.Destroyable.GetDamaged(99f);
+        range.Play("until Player.Restoring do tap enter\nuntil Player.Instance.Active");
+        Assert.True(Vector2.Distance(range.Home, Player.Position) < 0.1f);
+        Assert.Equal(1f, Ship.Destroyable.HpRatio);
+    }
+
+    private sealed record Hands(
+        string East, string West, string Halt, string Fire, string CeaseFire, string Dash, string EndDash, string Powers);
+}
