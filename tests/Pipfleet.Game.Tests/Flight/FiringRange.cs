@@ -3,7 +3,7 @@ using Pipfleet.Engine.Scenes;
 using Pipfleet.Engine.Services;
 using Pipfleet.Tools.Routes;
 
-namespace Pipfleet.Game.Tests.Ship;
+namespace Pipfleet.Game.Tests.Flight;
 
 /// <summary>The real game, booted into one bare room with water to the north, a hole to the south and two dummies.</summary>
 internal sealed class FiringRange

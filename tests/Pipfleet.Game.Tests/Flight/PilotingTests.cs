@@ -1,8 +1,8 @@
 using Pipfleet.Engine.Maths;
 using Pipfleet.Engine.Scenes;
-using static Pipfleet.Game.Tests.Ship.FiringRange;
+using static Pipfleet.Game.Tests.Flight.FiringRange;
 
-namespace Pipfleet.Game.Tests.Ship;
+namespace Pipfleet.Game.Tests.Flight;
 
 public class PilotingTests
 {
