@@ -21,7 +21,7 @@ internal sealed class FiringRange
         Launcher.Start(skipSplash: true);
         Frames.RunUntil(() => UIManager.Instance is not null && UIManager.PopUpDifficulty.IsOpen);
         UIManager.PopUpDifficulty.Close();
-        Play("until CutsceneIntro.IsRunning\ntap escape\nuntil active Overhead/PromptSlot/Prompt within 90 do tap enter");
+        Play("until CutsceneIntro.IsRunning\ntap escape\nuntil active Overhead/PromptSlot/Prompt within 90 do tap space");
         Home = Player.Position;
         UserSettingsData.ControlMode = (int)ControlModeType.Manual;
     }

@@ -135,7 +135,7 @@ public class PilotingTests
         Assert.Equal(1f, Ship.Destroyable.HpRatio);
 
         Ship.Destroyable.GetDamaged(99f);
-        range.Play("until Player.Restoring do tap enter\nuntil Player.Instance.Active");
+        range.Play("until Player.Restoring do tap space\nuntil Player.Instance.Active");
         Assert.True(Vector2.Distance(range.Home, Player.Position) < 0.1f);
         Assert.Equal(1f, Ship.Destroyable.HpRatio);
     }
