@@ -19,7 +19,7 @@ public class PilotingTests
         ["touch"] = new(
             East: "touch 1 LeftStick\ntouch 1 0.3 0.25", West: "touch 1 LeftStick\ntouch 1 0.02 0.25", Halt: "lift 1",
             Fire: "touch 2 RightStick\ntouch 2 0.844 0.38", CeaseFire: "lift 2",
-            Dash: "touch 3 JoyStickPanel/Dash", EndDash: "lift 3", Powers: "click Touch/Bomb\nclick Touch/Ally\nclick Touch/Slow"),
+            Dash: "touch 3 JoyStickPanel/Dash", EndDash: "lift 3", Powers: "click Powers/Bomb\nclick Powers/Ally\nclick Powers/Slow"),
     };
 
     [Theory]
@@ -62,8 +62,8 @@ public class PilotingTests
         range.Play("wait 1");
         Assert.Equal(0.66f, Player.Energy.Ratio, 0.05f);
 
-        range.Play("tap space\nwait 0.3\ntap space\nexpect not Player.Instance.Movable.Dashing");
-        range.Play("wait 0.2\ntap space\nexpect Player.Instance.Movable.Dashing");
+        range.Play("tap space\nwait 0.1\nhold space 0.1\nexpect not Player.Instance.Movable.Dashing");
+        range.Play("wait 0.2\nhold space 0.1\nexpect Player.Instance.Movable.Dashing");
     });
 
     [Fact]
