@@ -25,6 +25,9 @@ public sealed class Gamepad : InputDevice
     /// <summary>In the order they were plugged in.</summary>
     public static IReadOnlyList<Gamepad> All => Pads;
 
+    /// <summary>A pad that belongs to a second player, and so works no actions.</summary>
+    public static Gamepad? Reserved { get; set; }
+
     /// <summary>The pad last plugged in or used.</summary>
     public static Gamepad? Current { get; private set; }
 

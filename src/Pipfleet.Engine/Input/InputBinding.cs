@@ -35,7 +35,7 @@ public sealed class InputBinding
         var strongest = Vector2.Zero;
         foreach (var control in controls)
         {
-            if (control.Value.LengthSquared() > strongest.LengthSquared())
+            if (control.Device != Gamepad.Reserved && control.Value.LengthSquared() > strongest.LengthSquared())
                 strongest = control.Value;
         }
 

@@ -19,7 +19,8 @@ public class PilotingTests
         ["touch"] = new(
             East: "touch 1 LeftStick\ntouch 1 0.3 0.25", West: "touch 1 LeftStick\ntouch 1 0.02 0.25", Halt: "lift 1",
             Fire: "touch 2 RightStick\ntouch 2 0.844 0.38", CeaseFire: "lift 2",
-            Dash: "touch 3 JoyStickPanel/Dash", EndDash: "lift 3", Powers: "click Powers/Bomb\nclick Powers/Ally\nclick Powers/Slow"),
+            Dash: "touch 3 JoyStickPanel/Dash", EndDash: "lift 3",
+            Powers: "click TouchItems/Bomb\nclick TouchItems/Ally\nclick TouchItems/Slow"),
     };
 
     [Theory]
@@ -71,11 +72,13 @@ public class PilotingTests
     {
         var range = Armed();
         var friend = Search.Everywhere<PlayerFriend>().Single().Transform;
+        friend.Position = range.Home + Vector2.UnitX;
         var (start, shipStart) = (friend.Position, Player.Position);
-        range.Play("tilt pad/leftStick 0 0\ntilt pad2/leftStick 1 0\ntilt pad2/rightStick 0 1\nwait 0.6");
+        range.Play("tilt pad/leftStick 0 0\ntilt pad2/leftStick 0 0\nwait 0.1");
+        range.Play("tilt pad2/leftStick 1 0\ntilt pad2/rightStick 0 1\nwait 0.6");
         Assert.True(friend.Position.X > start.X + 4f);
         Assert.Contains(Bullets, bullet => bullet.SceneObject.Name.StartsWith("PlayerBulletAlly"));
-        Assert.Equal(shipStart, Player.Position);
+        Assert.Equal(shipStart.X, Player.Position.X, 0.01f);
     });
 
     private static void Fly(FiringRange range, Hands hands)

@@ -1,6 +1,6 @@
 namespace Pipfleet.Game;
 
-/// <summary>A second, simpler ship for a second gamepad. It never strays far from the player.</summary>
+/// <summary>A second, simpler ship for a second gamepad. It shows while that is plugged in, and never strays far.</summary>
 public sealed class PlayerFriend : ShipBehaviour
 {
     private const float MoveTreshold = 0.1f;
@@ -36,6 +36,8 @@ public sealed class PlayerFriend : ShipBehaviour
     {
         if (Vector2.Distance(Transform.Position, Player.Position) > Leash)
             Transform.Position = Player.Position + Vector2.UnitX;
+        Gamepad.Reserved = CurrentGamepad;
+        Tweenable.SceneObject.SetActive(CurrentGamepad is not null);
         if (CurrentGamepad is not { } gamepad)
             return;
 
