@@ -16,10 +16,4 @@ public abstract class KeepsakePickup : Pickup
     protected virtual void Announce()
     {
     }
-
-    protected override void OnGameStateLoaded()
-    {
-        Restore();
-        SceneObject.SetActive(!Owned);
-    }
 }

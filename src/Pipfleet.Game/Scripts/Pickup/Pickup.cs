@@ -29,7 +29,7 @@ public class Pickup : MiniBehaviour, IStaysHidden
 
     public PickupType Type => pickupType;
     public bool Owned => WorldState.Get(SceneObject.Name);
-    public virtual bool StaysHidden => Owned;
+    public virtual bool StaysHidden => Owned || (isForSale && Buyable!.Owner is not { Freed: true });
 
     protected SoundLoopPlayer? Sound { get; private set; }
 
@@ -123,7 +123,11 @@ public class Pickup : MiniBehaviour, IStaysHidden
             Collect();
     }
 
-    protected void MarkOwned() => WorldState.Set(SceneObject.Name, true);
+    protected void MarkOwned()
+    {
+        Buyable?.Settle();
+        WorldState.Set(SceneObject.Name, true);
+    }
 
     protected void Vanish()
     {
