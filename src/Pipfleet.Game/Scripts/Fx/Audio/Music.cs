@@ -107,9 +107,20 @@ public static class Music
         UpdateVolume();
     }
 
+    /// <summary>Overrides the player's music volume for a while, without touching the setting.</summary>
+    public static bool AtFullVolume
+    {
+        get;
+        set
+        {
+            field = value;
+            UpdateVolume();
+        }
+    }
+
     public static void UpdateVolume()
     {
-        Playlist.MasterVolume = UserSettingsData.MusicVolume * UserSettingsData.MasterVolume;
+        Playlist.MasterVolume = (AtFullVolume ? 1f : UserSettingsData.MusicVolume) * UserSettingsData.MasterVolume;
         Mixer.SetBusVolume(TownMusicBus, Playlist.MasterVolume);
     }
 

@@ -1,0 +1,3 @@
+namespace Pipfleet.Game;
+
+public sealed class JunkyardReachedSetter() : MilestoneSetter("JunkyardReached");
