@@ -24,7 +24,7 @@ public sealed class NpcBard : MiniBehaviour
         particlesMusic?.SetPlay(inTown);
     }
 
-    protected override void OnFrame()
+    protected override void MiniUpdate()
     {
         if (EndingCutscene.IsRunning || !npc.Freed)
             return;

@@ -69,9 +69,9 @@ public sealed class ScarabPickup : KeepsakePickup
 
     protected override void OnPlayerRestored() => Restore();
 
-    protected override void OnCollisionEnter(Collision collision) => OnTriggerEnter(collision.Other);
+    protected override void OnCollisionEnter(Collider other) => OnTriggerEnter(other);
 
-    protected override void OnFrame()
+    protected override void MiniUpdate()
     {
         if (destroyable is null)
         {
