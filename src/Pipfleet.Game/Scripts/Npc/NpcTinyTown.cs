@@ -16,7 +16,7 @@ public sealed class NpcTinyTown : ShipBehaviour, IStaysHidden
     private bool justHit;
 
     public ParticleEmitter? ParticleDisappear { get; private set; }
-    public FireflyMove FireflyMove { get; private set; } = null!;
+    public FireflyMovement FireflyMove { get; private set; } = null!;
     public Vector2 OriginLocalPos { get; private set; }
     public float OriginEulerAngle { get; private set; }
 
@@ -38,7 +38,7 @@ public sealed class NpcTinyTown : ShipBehaviour, IStaysHidden
         base.OnCreated();
         (OriginLocalPos, OriginEulerAngle) = (Transform.LocalPosition, Transform.LocalAngle);
         ParticleDisappear = SceneObject.GetComponentNamed<ParticleEmitter>("TinySpiritDisappear");
-        FireflyMove = this.Get<FireflyMove>()!;
+        FireflyMove = this.Get<FireflyMovement>()!;
         soundFly = this.Get<SoundLoopPlayer>()!;
         animator = this.GetInChildren<Animator>();
         if (!forceFreedom)

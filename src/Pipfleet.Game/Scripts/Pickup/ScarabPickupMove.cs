@@ -4,7 +4,7 @@ namespace Pipfleet.Game;
 public sealed class ScarabPickupMove : Component
 {
     private const float LookAhead = 2f;
-    private const int Obstacles = 1 << LayerTable.Wall | 1 << LayerTable.Hole | 1 << LayerTable.Water;
+    private const int Obstacles = LayerMaskTable.Block | LayerMaskTable.BlockAlways | LayerMaskTable.Hole | LayerMaskTable.Water;
 
     [Authored] private PerlinNoise noiseMicro = new();
     [Authored] private PerlinNoise noiseMacro = new();

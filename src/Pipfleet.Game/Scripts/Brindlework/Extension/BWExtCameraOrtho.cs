@@ -81,6 +81,9 @@ public static class BWExtCameraOrtho
             return cam.Transform.TweenPosition(pos, duration).WithId(TweenCameraMove);
         }
 
+        public ValueTween<float> TweenSize(float size, float duration) =>
+            Tweens.To(() => cam.OrthographicSize, now => cam.OrthographicSize = now, size, duration).WithTarget(cam);
+
         public void SetPos2D(Vector2 pos) => (cam.Transform.Position, cam.Transform.Z) = (pos, BWExtVector.CameraDepth);
     }
 }

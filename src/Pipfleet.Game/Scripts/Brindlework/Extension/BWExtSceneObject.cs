@@ -67,6 +67,13 @@ public static class BWExtSceneObject
             return changed;
         }
 
+        /// <summary>The layers that a layer meets; -1 stands for the object's own.</summary>
+        public LayerMask GetCollisionMask(int pLayer = -1) => LayerMatrix.MaskOf(pLayer == -1 ? go.Layer : pLayer);
+
+        public void SetCollisionRecursively(bool enabled) => go.GetAllInChildren<Collider>().SetAllEnable(enabled);
+
+        public void SetVisualRecursively(bool enabled) => go.GetAllInChildren<Renderer>().SetAllEnable(enabled);
+
         private IEnumerable<T> Parts<T>(bool includeInactive, Func<SceneObject, bool> matches)
             where T : class =>
             go.Subtree(includeInactive)

@@ -3,6 +3,10 @@ namespace Pipfleet.Game;
 /// <summary>Changes one axis of a pose and keeps the others.</summary>
 public static class BWExtTransform
 {
+    public static void SetAnchoredPosX(this RectTransform r, float value) => r.AnchoredPosition = r.AnchoredPosition with { X = value };
+
+    public static void SetAnchoredPosY(this RectTransform r, float value) => r.AnchoredPosition = r.AnchoredPosition with { Y = value };
+
     extension(Transform transform)
     {
         public void SetX(float x) => transform.Position = transform.Position with { X = x };

@@ -1,6 +1,6 @@
 namespace Pipfleet.Game;
 
-/// <summary>An area in which the camera frames the scene differently.</summary>
+/// <summary>An upright rectangle in which the camera frames the scene differently.</summary>
 public sealed class CameraTrigger : MiniBehaviour
 {
     private const float KeepZoom = -1f;
@@ -12,7 +12,7 @@ public sealed class CameraTrigger : MiniBehaviour
     [Authored] private float freezeDuration = 0.38f;
     [Authored] private string sfxOnEnter = "";
 
-    private Collider coll = null!;
+    private BoxCollider coll = null!;
     private bool activated;
 
     /// <summary>The zone applied last.</summary>
@@ -30,7 +30,7 @@ public sealed class CameraTrigger : MiniBehaviour
     protected override void OnCreated()
     {
         base.OnCreated();
-        coll = this.Get<Collider>()!;
+        coll = this.Get<BoxCollider>()!;
         coll.IsTrigger = true;
     }
 
@@ -40,7 +40,7 @@ public sealed class CameraTrigger : MiniBehaviour
 
     protected override void MiniUpdate()
     {
-        var inside = Allowed && coll.Contains(Player.Position);
+        var inside = Allowed && coll.Bounds.Contains(Player.Position);
         if (inside && !activated)
             Apply();
         else if (!inside && activated)
