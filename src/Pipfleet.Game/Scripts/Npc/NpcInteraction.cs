@@ -58,7 +58,7 @@ public sealed partial class NpcInteraction : MiniBehaviour
     private bool unlocking => interaction == Interaction.Unlock;
     private bool tradePickups => itemType is ItemType.SelectedPickup or ItemType.NextPickup;
     private bool hasPopUpBubble => trading || interaction is Interaction.Repair or Interaction.DisplayOnly or Interaction.Scan;
-    private CurrencyView? Purse => UIManager.HUD.CurrenciesView.GetValueOrDefault(currency);
+    private CurrencyView? Purse => UIManager.HUD.ActiveItemViewHud.CurrenciesView.GetValueOrDefault(currency);
 
     public void Show(Buyable? selected = null)
     {
