@@ -3,6 +3,7 @@ using Pipfleet.Desktop;
 using Pipfleet.Engine.Diagnostics;
 using Pipfleet.Engine.Hosting;
 using Pipfleet.Engine.Scenes;
+using Pipfleet.Tools.Routes.Piloting;
 
 namespace Pipfleet.Tools.Routes;
 
@@ -25,6 +26,8 @@ public sealed partial class RoutePlayer : IDisposable
     public bool TakesScreenshots { get; init; }
 
     internal GameWindow Window => window ??= new GameWindow(Screen.Width, Screen.Height, offscreen: true);
+
+    internal Pilot Pilot => field ??= new Pilot(this);
 
     /// <summary>The folder of the route being played, from which it names other routes.</summary>
     internal string Folder { get; private set; } = "";

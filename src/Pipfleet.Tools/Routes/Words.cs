@@ -29,15 +29,24 @@ internal static class Words
     } ?? throw new RouteException($"There is no control '{word}'");
 
     /// <summary>The active objects whose paths hold these names, in this order, and end in the last.</summary>
-    public static IEnumerable<Transform> Objects(string path)
-    {
-        var names = path.Split('/');
-        return Search.Everywhere<Transform>().Where(pose => pose.SceneObject.Name == names[^1] && IsBelow(pose, names[..^1]));
-    }
+    public static IEnumerable<Transform> Objects(string path) => Named(Search.Everywhere<Transform>(), path);
 
     public static Transform Object(string path) =>
         Objects(path).OrderBy(pose => pose.Get<Selectable>()?.IsAvailable != true).FirstOrDefault()
         ?? throw new RouteException($"No active object is called '{path}'");
+
+    /// <summary>An object of the location that the ship is in, even one that is switched off for being far away.</summary>
+    public static Transform Landmark(string path) =>
+        Named(LocationManager.Current.GetAllInChildren<Transform>(includeInactive: true), path)
+            .OrderBy(pose => !pose.SceneObject.ActiveInHierarchy).ThenBy(pose => Vector2.Distance(pose.Position, Player.Position))
+            .FirstOrDefault() ?? throw new RouteException($"Nothing in {LocationManager.Current.Id} is called '{path}'");
+
+    public static Vector2 WorldPlace(string[] words) => words switch
+    {
+        [var x, var y] => new Vector2(Number(x), Number(y)),
+        [var path] => Landmark(path).Position,
+        _ => throw Expected("an object, or X Y"),
+    };
 
     /// <summary>Two fractions of the screen from its lower left, or the middle of an object.</summary>
     public static Vector2 ScreenPlace(string[] words) => words switch
@@ -74,6 +83,12 @@ internal static class Words
                && table.Keys.Cast<object>().FirstOrDefault(key => $"{key}" == name) is { } key => table[key],
         _ => throw new RouteException($"{type.Name} has no '{name}'"),
     };
+
+    private static IEnumerable<Transform> Named(IEnumerable<Transform> poses, string path)
+    {
+        var names = path.Split('/');
+        return poses.Where(pose => pose.SceneObject.Name == names[^1] && IsBelow(pose, names[..^1]));
+    }
 
     private static bool IsBelow(Transform pose, string[] names) => names.Length == 0
         || (pose.Parent is { } parent && IsBelow(parent, parent.SceneObject.Name == names[^1] ? names[..^1] : names));

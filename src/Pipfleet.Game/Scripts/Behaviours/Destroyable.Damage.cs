@@ -3,13 +3,12 @@ namespace Pipfleet.Game;
 // The damage model: from a hit to lost hit points, and on to destruction.
 public partial class Destroyable
 {
+    public bool IsHitBy(string tag) => getHitBy.Contains(tag);
+
     public override void CheckCollision(SceneObject incomingGo, float damage, Vector2 contact = default, bool triggerFx = true)
     {
-        foreach (var tag in getHitBy)
-        {
-            if (incomingGo.Tag == tag && !Recovering)
-                GetDamaged(damage, tag, contact, triggerFx);
-        }
+        if (IsHitBy(incomingGo.Tag) && !Recovering)
+            GetDamaged(damage, incomingGo.Tag, contact, triggerFx);
     }
 
     public override void GetDamaged(
