@@ -11,6 +11,7 @@ namespace Pipfleet.Desktop;
 /// <summary>The window with its OpenGL context. An offscreen one needs no display, and draws the same pixels.</summary>
 public sealed unsafe class GameWindow : IDisposable
 {
+    private readonly WindowCursor cursor = new();
     private int swapInterval = -1;
 
     /// <exception cref="NotSupportedException">With one sentence for the player.</exception>
@@ -57,8 +58,7 @@ public sealed unsafe class GameWindow : IDisposable
     {
         if (swapInterval != App.VSyncCount)
             SDL_GL_SetSwapInterval(swapInterval = App.VSyncCount);
-        if (SDL_CursorVisible() != App.CursorVisible)
-            _ = App.CursorVisible ? SDL_ShowCursor() : SDL_HideCursor();
+        cursor.Update();
 
         Renderer.Render();
         Renderer.CopyToWindow();

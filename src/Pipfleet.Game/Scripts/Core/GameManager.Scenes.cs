@@ -24,6 +24,7 @@ public sealed partial class GameManager
             yield return ActivateScenes(0.5f);
             yield return AnnounceLocations();
             GameStateLoaded?.Invoke();
+            FadeLocationLoader(0f);
             yield return null;
         }
 

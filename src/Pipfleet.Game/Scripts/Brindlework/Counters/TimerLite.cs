@@ -1,9 +1,11 @@
 namespace Pipfleet.Game;
 
-/// <summary>A countdown that its owner advances by hand. Its duration lies on the pattern grid.</summary>
+/// <summary>A countdown that its owner advances by hand.</summary>
 public class TimerLite(float duration)
 {
-    public float Duration { get; } = SnapHelper.Duration(duration);
+    [Authored] private FloatGrid4 duration = new() { value = duration };
+
+    public float Duration => duration;
 
     public float Counter { get; set; }
 
