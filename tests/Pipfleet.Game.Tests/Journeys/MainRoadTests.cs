@@ -1,0 +1,36 @@
+using Pipfleet.Engine.Content;
+using Pipfleet.Engine.Hosting;
+using Pipfleet.Engine.Maths;
+using Pipfleet.Engine.Storage;
+using Pipfleet.Tools.Routes;
+
+namespace Pipfleet.Game.Tests.Journeys;
+
+public class MainRoadTests
+{
+    [Fact]
+    public void ANewPlayerReachesTheSkyQuitsAndGoesOnFromTheCheckpoint()
+    {
+        using var data = new TempFolder();
+        Sitting("main-road.route", data.Path);
+        Sitting("continue.route", data.Path);
+    }
+
+    [Fact]
+    public void TheFirstShoreCanBeWonWithAPad()
+    {
+        using var data = new TempFolder();
+        Sitting("first-shore.route", data.Path);
+    }
+
+    /// <summary>One run of the program, from launch to closing the window, in which nothing may be warned of.</summary>
+    private static void Sitting(string route, string dataFolder) => Isolated.Run(() =>
+    {
+        UserFolder.Location = dataFolder;
+        Rng.Seed(1);
+        using var player = new RoutePlayer();
+        player.PlayFile(Path.Combine(ContentPaths.Home, "routes", route));
+        Host.Shutdown();
+        Assert.Empty(TestLog.Problems);
+    });
+}
