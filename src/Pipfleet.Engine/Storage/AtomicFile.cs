@@ -5,14 +5,24 @@ public static class AtomicFile
     /// <summary>Whenever this fails or the power goes, the file holds all of its old content or all of the new.</summary>
     public static void Write(string path, byte[] content)
     {
-        var draft = Path.GetFullPath(path + ".tmp");
-        Directory.CreateDirectory(Path.GetDirectoryName(draft)!);
-        using (var stream = new FileStream(draft, FileMode.Create, FileAccess.Write))
+        var (disk, draft) = (Disk.Current, Path.GetFullPath(path + ".tmp"));
+        disk.CreateFolder(Path.GetDirectoryName(draft)!);
+        var file = disk.Create(draft);
+        try
         {
-            stream.Write(content);
-            stream.Flush(flushToDisk: true);
-        }
+            using (file)
+            {
+                disk.Write(file, content);
+                disk.Flush(file);
+            }
 
-        File.Move(draft, path, overwrite: true);
+            disk.Rename(draft, path);
+        }
+        catch
+        {
+            // On a full disk, half a draft takes the room that the next attempt needs.
+            File.Delete(draft);
+            throw;
+        }
     }
 }

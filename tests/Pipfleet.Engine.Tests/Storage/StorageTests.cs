@@ -1,0 +1,105 @@
+using Pipfleet.Engine.Storage;
+
+namespace Pipfleet.Engine.Tests.Storage;
+
+public class StorageTests
+{
+    private const string Slot = "Slot1.sav";
+    private const string Backup = Slot + SaveFile.BackupSuffix;
+
+    [Fact]
+    public void WhicheverOperationFailsAFileHoldsTheOldDataOrTheNew() => Isolated.Run(() =>
+    {
+        FailEachOperation(Slot, "fresh", () => Store(Slot, "fresh"));
+        FailEachOperation(Backup, Slot, () => SaveFile.Backup(Slot));
+        FailEachOperation(Slot, Backup, () => SaveFile.RestoreBackup(Slot));
+
+        static void FailEachOperation(string target, string newText, Action write)
+        {
+            for (var failing = 1; ; failing++)
+            {
+                Disk.Current = new Disk();
+                Store(Slot, Slot);
+                Store(Backup, Backup);
+                var disk = new FailingDisk(failing, () => Assert.Equal((Slot, Backup), (TextOf(Slot), TextOf(Backup))));
+                Disk.Current = disk;
+
+                var failure = Record.Exception(write);
+
+                Assert.Equal([Slot, Backup], Directory.GetFiles(UserFolder.Location).Select(Path.GetFileName).Order());
+                if (disk.Operations.Count < failing)
+                {
+                    Assert.Equal((null, newText), (failure, TextOf(target)));
+                    Assert.Equal(["CreateFolder", "Create", "Write", "Flush", "Rename"], disk.Operations);
+                    return;
+                }
+
+                Assert.IsType<IOException>(failure);
+                Assert.Equal(target, TextOf(target));
+            }
+        }
+    });
+
+    [Fact]
+    public void AFullDiskIsReportedAndTheSettingsAreWrittenOnceThereIsRoom()
+    {
+        Assert.SkipUnless(File.Exists("/dev/full"), "Needs the device that is always full");
+        Isolated.Run(() =>
+        {
+            Store(Preferences.FileName, "old");
+            File.CreateSymbolicLink(UserFolder.PathOf(Preferences.FileName + ".tmp"), "/dev/full");
+            Preferences.Set("Text", "new");
+
+            Preferences.Flush();
+            Assert.Contains("could not be saved", Assert.Single(TestLog.Problems));
+            Assert.Equal("old", TextOf(Preferences.FileName));
+
+            Preferences.Flush();
+            Assert.Equal("new", TextOf(Preferences.FileName));
+        });
+    }
+
+    [Fact]
+    public void ADamagedSaveIsToldApartFromOneThatCannotBeRead() => Isolated.Run(() =>
+    {
+        byte[][] damaged =
+        [
+            [], [0, 0, 0, 0], [.. "null"u8], [.. "[1]"u8], [.. "{\"Text\": \"cut"u8], [.. "{\"Text\": 7}"u8], [.. "{\"Text\": null}"u8],
+            [.. "{\"Text\": \""u8, 0xFF, .. "\"}"u8], [.. "{\""u8, 0xFF, .. "\": 1}"u8], [.. "{\"Text\": \"\\ud800\"}"u8],
+        ];
+        foreach (var content in damaged)
+        {
+            UserFolder.Write(Slot, content);
+            Assert.Throws<DamagedFileException>(() => TextOf(Slot));
+        }
+
+        Directory.CreateDirectory(UserFolder.PathOf(Backup));
+        Assert.Throws<IOException>(() => TextOf(Backup));
+        Assert.Equal("none", TextOf("Slot2.sav"));
+    });
+
+    [Theory]
+    [InlineData("{\"Volume\": 0.")]
+    [InlineData("{\"Volume\": \"\\ud800\"}")]
+    public void DamagedSettingsStartAfreshAndAreKeptAside(string damaged) => Isolated.Run(() =>
+    {
+        File.WriteAllText(UserFolder.PathOf(Preferences.FileName), damaged);
+
+        Assert.False(Preferences.Has("Volume"));
+        Preferences.Set("Text", "new");
+        Preferences.Flush();
+
+        Assert.Contains("damaged", Assert.Single(TestLog.Problems));
+        Assert.Equal(damaged, File.ReadAllText(UserFolder.PathOf(Preferences.FileName + ".damaged")));
+        Assert.Equal("new", TextOf(Preferences.FileName));
+    });
+
+    private static void Store(string name, string text)
+    {
+        var file = new SaveFile(name);
+        file.Set("Text", text);
+        file.Store();
+    }
+
+    private static string TextOf(string name) => SaveFile.Open(name).Get("Text", "none");
+}
