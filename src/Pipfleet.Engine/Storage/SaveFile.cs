@@ -37,8 +37,14 @@ public sealed class SaveFile
     public static SaveFile Open(string name) => UserFolder.Read(name) is { } content ? Parse(name, content) : new SaveFile(name);
 
     /// <exception cref="DamagedFileException"/>
-    public static SaveFile Parse(string name, byte[] content) =>
-        new(name, Decode(name, () => JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(content)));
+    public static SaveFile Parse(string name, byte[] content)
+    {
+        var file = new SaveFile(name, Decode(name, () => JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(content)));
+
+        // A broken escape inside a text passes the parser, and would make every later store fail.
+        Decode(name, file.Encode);
+        return file;
+    }
 
     /// <summary>Copies the file as it is on disk. False if there is none.</summary>
     public static bool Backup(string name) => UserFolder.Copy(name, name + BackupSuffix);
@@ -57,7 +63,9 @@ public sealed class SaveFile
     public void Set<T>(string key, T value) => entries[key] = JsonSerializer.SerializeToElement(value, Format);
 
     /// <exception cref="IOException">The file on disk is as it was.</exception>
-    public void Store() => UserFolder.Write(Name, JsonSerializer.SerializeToUtf8Bytes(entries, Format));
+    public void Store() => UserFolder.Write(Name, Encode());
+
+    private byte[] Encode() => JsonSerializer.SerializeToUtf8Bytes(entries, Format);
 
     private static T Decode<T>(string name, Func<T?> decode)
     {
