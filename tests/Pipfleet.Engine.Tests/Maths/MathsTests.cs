@@ -1,3 +1,4 @@
+using System.Globalization;
 using Pipfleet.Engine.Maths;
 
 namespace Pipfleet.Engine.Tests.Maths;
@@ -12,6 +13,22 @@ public class MathsTests
         Assert.Equal([-1, 0, 1], Enumerable.Range(0, 200).Select(_ => random.Range(-1, 2)).Distinct().Order());
         Assert.Equal(3, random.Range(3, 3));
     }
+
+    [Fact]
+    public void FractionalRangesIncludeTheirTop()
+    {
+        var random = new RandomStream(1);
+
+        Assert.Equal(1f, Enumerable.Range(0, 200_000_000).Select(_ => random.Range(0f, 1f)).FirstOrDefault(draw => draw >= 1f));
+    }
+
+    [Fact]
+    public void NumbersReadAndPrintTheSameWhereverThePlayerLives() => Isolated.Run(() =>
+    {
+        // The build leaves every national culture out, so the system's language cannot bring a decimal comma in.
+        Assert.Throws<CultureNotFoundException>(() => CultureInfo.GetCultureInfo("de-DE"));
+        Assert.Equal("1.5", $"{float.Parse("1.5")}");
+    });
 
     [Fact]
     public void NoiseIsSmoothAndUsesMostOfItsRange()

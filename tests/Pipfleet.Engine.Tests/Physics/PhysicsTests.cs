@@ -1,6 +1,7 @@
 using Pipfleet.Engine.Maths;
 using Pipfleet.Engine.Physics;
 using Pipfleet.Engine.Scenes;
+using Pipfleet.Engine.Tests.Content;
 using Pipfleet.Engine.Tiles;
 using Pipfleet.Engine.Timing;
 
@@ -31,9 +32,18 @@ public class PhysicsTests
 
         disc.Transform.Position = new Vector2(4f, 0f);
         Check(disc, 3f, Casts.Ray(origin, Vector2.UnitX, 30f, all));
+        var found = new List<Collider>(8);
         var before = GC.GetAllocatedBytesForCurrentThread();
         for (var angle = 0; angle < 360; angle++)
-            Casts.Circle(origin, 0.3f, Vectors.FromAngle(angle), 20f, all);
+        {
+            var direction = Vectors.FromAngle(angle);
+            Casts.Ray(origin, direction, 20f, all);
+            Casts.Circle(origin, 0.3f, direction, 20f, all);
+            Casts.Box(origin, Vector2.One, direction, 20f, all);
+            Overlaps.Circle(direction * 8f, 4f, all, found);
+            disc.IsTouchingLayers(all);
+        }
+
         Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
 
         static void Check(Collider expected, float distance, RayHit? hit)
@@ -64,6 +74,59 @@ public class PhysicsTests
             change();
             Frames.Run(5);
             Assert.Equal(expected, heard.Distinct());
+        }
+    });
+
+    [Fact]
+    public void ATriggerFiresForAnyPairOfBodyKindsAndTouchesWaitForTheStep() => Isolated.Run(() =>
+    {
+        BodyKind?[] kinds = [null, .. Enum.GetValues<BodyKind>()];
+        foreach (var (first, second) in kinds.SelectMany(_ => kinds, (a, b) => (a, b)))
+        {
+            var (zone, visitor) = (Disc(first, Vector2.Zero), Disc(second, new Vector2(9f, 0f)));
+            zone.IsTrigger = true;
+            var heard = visitor.SceneObject.Add<Ear>().Heard;
+            Frames.Run(5);
+
+            visitor.Transform.Position = new Vector2(0.2f, 0f);
+            Assert.False(zone.IsTouching(visitor));
+            Frames.Run(5);
+
+            Assert.True(zone.IsTouching(visitor) && heard is ["enter", ..], $"{first} and {second}");
+            Assert.Equal(Vector2.Zero, zone.Transform.Position);
+            zone.SceneObject.Remove();
+            visitor.SceneObject.Remove();
+        }
+
+        static Collider Disc(BodyKind? kind, Vector2 position)
+        {
+            var thing = Place(position);
+            if (kind is { } bodyKind)
+                thing.Add(new Rigidbody { Kind = bodyKind });
+            return thing.Add<CircleCollider>();
+        }
+    });
+
+    [Fact]
+    public void TheMatrixSaysWhichLayersMeetAndALayerMayChangeInMidContact() => Isolated.Run(() =>
+    {
+        ContentFixture.Build("", data: "LayerMatrix: { class: LayerMatrix, meets: { Block: [Default] } }");
+        var wedge = Place(new Vector2(3f, 0f)).Add(new PolygonCollider { Points = [new(0f, -4f), new(2f, 0f), new(0f, 4f)] });
+        wedge.SceneObject.Layer = Layers.Named("Block");
+        var body = Ball(Vector2.Zero);
+
+        Assert.Equal(2.5f, Push(), 0.05f);
+        Assert.True(wedge.IsTouchingLayers(1));
+
+        body.SceneObject.Layer = wedge.SceneObject.Layer;
+        Assert.Equal(7.5f, Push(), 0.2f);
+        Assert.False(wedge.IsTouchingLayers(LayerMask.All));
+
+        float Push()
+        {
+            body.Velocity = new Vector2(5f, 0f);
+            Frames.RunSeconds(1f);
+            return body.Position.X;
         }
     });
 

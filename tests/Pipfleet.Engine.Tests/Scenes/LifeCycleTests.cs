@@ -1,6 +1,8 @@
 using System.Collections;
 using Pipfleet.Engine.Scenes;
+using Pipfleet.Engine.Tests.Content;
 using Pipfleet.Engine.Timing;
+using Pipfleet.Engine.Tweening;
 
 namespace Pipfleet.Engine.Tests.Scenes;
 
@@ -133,6 +135,57 @@ public class LifeCycleTests
         Assert.StartsWith("n.created", TakeCalls());
     });
 
+    [Fact]
+    public void AnAddedSceneIsWholeBeforeAnyOfItIsCreatedAndKeepsTheOthers() => Isolated.Run(() =>
+    {
+        using var folder = new TempFolder();
+        folder.Write("scenes/Extra.yaml", "a: { Greeter: { friend: b }, Recorder: }\nb: { Recorder: , Greeter: { friend: a } }");
+        Engine.Content.ContentLibrary.Open(typeof(Recorder).Assembly, folder.Path);
+        var old = new SceneObject("old");
+
+        SceneLoader.Load("Extra", additive: true);
+        Frames.Run(2);
+
+        Assert.StartsWith("a.greets.b a.created a.enabled b.created b.enabled b.greets.a", TakeCalls());
+        Assert.Same(SceneLoader.Main, old.Scene);
+        Assert.True(old.Exists());
+    });
+
+    [Fact]
+    public void AComponentAddedToALiveObjectIsCreatedAtOnceAndRestsWithItWhileTweensGoOn() => Isolated.Run(() =>
+    {
+        var thing = new SceneObject("t").Add<Recorder>();
+        Assert.Equal("t.created t.enabled", TakeCalls());
+
+        thing.Transform.TweenX(3f, 0.1f);
+        thing.SceneObject.SetActive(false);
+        Frames.RunSeconds(0.2f);
+        Assert.Equal(("t.disabled", 3f), (TakeCalls(), thing.Transform.Position.X));
+
+        thing.SceneObject.SetActive(true);
+        Frames.Run();
+        Assert.Equal("t.enabled t.started t.frame t.late", TakeCalls());
+    });
+
+    [Fact]
+    public void SearchesGoDepthFirstFromTheObjectItselfAndMatchSubclasses() => Isolated.Run(() =>
+    {
+        var top = ContentFixture.Build("""
+            Top:
+              Gadget:
+              children:
+                Left: { children: { Deep: { BigGadget: } } }
+                Right: { BigGadget: }
+            """)[0];
+
+        Assert.Equal(["Top", "Deep", "Right"], top.GetAllInChildren<Gadget>().Select(each => each.SceneObject.Name));
+        Assert.Same(top, top.GetInChildren<Gadget>()!.SceneObject);
+        Assert.Equal("Deep", top.GetInChildren<BigGadget>()!.SceneObject.Name);
+        top.Transform.Find("Left")!.SceneObject.SetActive(false);
+        Assert.Equal("Right", top.GetInChildren<BigGadget>()!.SceneObject.Name);
+        Assert.Equal("Deep", top.GetInChildren<BigGadget>(includeInactive: true)!.SceneObject.Name);
+    });
+
     private static string TakeCalls()
     {
         var text = string.Join(' ', Calls);
@@ -157,6 +210,13 @@ public class LifeCycleTests
         protected override void OnRemoved() => Note("removed");
 
         private void Note(string call) => Calls.Add($"{SceneObject.Name}.{call}");
+    }
+
+    private sealed class Greeter : Component
+    {
+        public Recorder friend = null!;
+
+        protected override void OnCreated() => Calls.Add($"{SceneObject.Name}.greets.{friend.SceneObject.Name}");
     }
 
     private sealed class Thrower : Component

@@ -60,6 +60,18 @@ public class StorageTests
     }
 
     [Fact]
+    public void ARefusedWriteIsADiskErrorAndLeavesTheOldFile() => Isolated.Run(() =>
+    {
+        Store(Slot, "old");
+
+        // A folder in the draft's place is refused as a read-only folder is, and to an administrator too.
+        Directory.CreateDirectory(UserFolder.PathOf(Slot + ".tmp"));
+
+        Assert.Throws<IOException>(() => Store(Slot, "new"));
+        Assert.Equal("old", TextOf(Slot));
+    });
+
+    [Fact]
     public void ADamagedSaveIsToldApartFromOneThatCannotBeRead() => Isolated.Run(() =>
     {
         byte[][] damaged =

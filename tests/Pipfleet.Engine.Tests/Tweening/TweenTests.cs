@@ -150,6 +150,22 @@ public class TweenTests
     });
 
     [Fact]
+    public void APunchComesBackToRestAndOnlyAReusableTweenOutlivesItsEnd() => Isolated.Run(() =>
+    {
+        var (thing, runs) = (NewTransform(), 0);
+        var punch = thing.PunchScale(Vector2.One, 0.5f).Reusable().OnComplete(() => runs++);
+        var once = thing.TweenX(1f, 0.1f);
+        for (var run = 1; run <= 2; run++)
+        {
+            Frames.RunSeconds(0.05f);
+            Assert.True(thing.LocalScale.X > 1.1f);
+            Frames.RunSeconds(0.6f);
+            Assert.Equal((Vector2.One, run, true, false), (thing.LocalScale, runs, punch.IsAlive, once.IsAlive));
+            punch.Restart();
+        }
+    });
+
+    [Fact]
     public void EveryEaseRunsWithoutAJump()
     {
         foreach (var ease in Enum.GetValues<Ease>())
