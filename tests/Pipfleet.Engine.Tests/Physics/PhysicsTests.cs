@@ -178,7 +178,11 @@ public class PhysicsTests
         arm.Transform.SetParent(trunk.Transform);
         arm.SceneObject.Add(new HingeJoint
         {
-            anchor = new Vector2(-2f, 0f), useLimits = true, maxAngle = 90f, motorSpeed = 120f, maxMotorTorque = 500f,
+            anchor = new Vector2(-2f, 0f),
+            useLimits = true,
+            maxAngle = 90f,
+            motorSpeed = 120f,
+            maxMotorTorque = 500f,
         });
         Frames.RunSeconds(2f);
         Assert.True(Vector2.Distance(new Vector2(0f, 2f), arm.Position) < 0.15f, $"{arm.Position}");
