@@ -45,6 +45,24 @@ public class TouchTests
         Assert.Equal(Vector2.Zero, PlayerInputs.Move);
     });
 
+    [Fact]
+    public void ARestingThumbGivesWayToAGamepadUntilItMoves() => Isolated.Run(() =>
+    {
+        ShowControls();
+        Touch(0, 400f, 400f);
+        Touch(0, 900f, 400f);
+        Gamepad.Connect().LeftStick.Send(Vector2.UnitY);
+        Frames.RunSeconds(0.2f);
+        PauseManager.Pause();
+        PauseManager.Resume();
+        Frames.RunSeconds(0.2f);
+        Assert.Equal((InputDeviceType.Gamepad, Vector2.UnitY), (DeviceManager.CurrentDevice, PlayerInputs.Move));
+
+        Touch(0, 100f, 400f);
+        Frames.RunSeconds(0.1f);
+        Assert.Equal((InputDeviceType.Touch, -Vector2.UnitX), (DeviceManager.CurrentDevice, PlayerInputs.Move));
+    });
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

@@ -40,6 +40,7 @@ public sealed partial class CustomScreenStick : UIComponent, IPointerHandler, ID
         Options.FixedJoystickEvent += OnFixedJoystick;
         HUD.OnFadeout += OnHudFadeout;
         App.FocusChanged += OnFocusChanged;
+        DeviceManager.InputDeviceChanged += OnDeviceChanged;
         OnFixedJoystick(UserSettingsData.FiexdJoyStick);
     }
 
@@ -51,6 +52,7 @@ public sealed partial class CustomScreenStick : UIComponent, IPointerHandler, ID
         Options.FixedJoystickEvent -= OnFixedJoystick;
         HUD.OnFadeout -= OnHudFadeout;
         App.FocusChanged -= OnFocusChanged;
+        DeviceManager.InputDeviceChanged -= OnDeviceChanged;
     }
 
     protected override void OnEnabled() => ResumeIfAllowed();
@@ -77,6 +79,9 @@ public sealed partial class CustomScreenStick : UIComponent, IPointerHandler, ID
 
     private void OnFocusChanged() => SuppressIf(!App.HasFocus || App.IsInBackground);
 
+    // A resting thumb gives way to a gamepad, and steers again as soon as it moves.
+    private void OnDeviceChanged(InputDeviceType device) => SuppressIf(device != InputDeviceType.Touch);
+
     private void SuppressIf(bool blocked)
     {
         if (blocked)
@@ -93,7 +98,7 @@ public sealed partial class CustomScreenStick : UIComponent, IPointerHandler, ID
 
     private void ResumeIfAllowed()
     {
-        if (PauseManager.IsPaused || m_HudHidden || App.IsInBackground || !App.HasFocus || !ShipListens)
+        if (PauseManager.IsPaused || m_HudHidden || App.IsInBackground || !App.HasFocus || !ShipListens || DeviceManager.IsGamepad)
             return;
 
         m_IsSuppressed = false;

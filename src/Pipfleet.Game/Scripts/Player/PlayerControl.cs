@@ -81,9 +81,10 @@ public sealed partial class PlayerControl : ShipBehaviour
         var isShooting = IsShooting;
         if ((isShooting && PlayerHelper.HasWeaponItem) || holdsSupershot)
         {
-            Rotable.Direction = AimDirection;
+            var aim = AimDirection;
+            Rotable.Direction = aim;
             if (!Movable.Dashing)
-                Player.Weapon.Use(Transform.Angle);
+                Player.Weapon.Use(aim.Angle());
         }
 
         if (IsSteering && !RightStickShoot && !isShooting)
