@@ -96,6 +96,33 @@ public class ModuleTests
         Assert.Equal(hits, dummy.Destroyable.HpRatio < 1f);
     });
 
+    [Fact]
+    public void An_unbroken_charge_teleports_the_ship_to_its_checkpoint_without_healing() => Isolated.Run(() =>
+    {
+        var range = Armed();
+        var away = range.Home + new Vector2(12f, 0f);
+        Ship.SetPos(away, Vector2.UnitX);
+        Fit(Modules.Teleport);
+        AssertStaysAfter("hold b 2.5");
+
+        // The range is a cave, and the module only works under the open sky.
+        typeof(LocationManager).GetProperty(nameof(LocationManager.InOverworld))!.SetValue(null, true);
+        AssertStaysAfter("hold b 1.2\nwait 0.1\nhold b 1.2");
+        range.Play("hold b\nwait 1");
+        Hull.GetDamaged(1f);
+        AssertStaysAfter("wait 1.5\nrelease b");
+
+        range.Play("hold b 2\nexpect not Player.Instance.Active\nuntil Player.Instance.Active within 5");
+        Assert.True(Vector2.Distance(range.Home, Player.Position) < 0.1f);
+        Assert.Equal(Hull.HpMax - 1f, Hull.HpCurr);
+
+        void AssertStaysAfter(string steps)
+        {
+            range.Play($"{steps}\nwait 0.1\nexpect Player.Instance.Active");
+            Assert.True(Vector2.Distance(away, Player.Position) < 0.1f);
+        }
+    });
+
     private static void Fit(params Modules[] modules) => Array.ForEach(modules, module => PlayerState.SetModule(module, true));
 
     private static void ShootAtShip()

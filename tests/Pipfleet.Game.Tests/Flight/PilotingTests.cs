@@ -1,3 +1,4 @@
+using Pipfleet.Engine.Audio;
 using Pipfleet.Engine.Maths;
 using Pipfleet.Engine.Scenes;
 using static Pipfleet.Game.Tests.Flight.FiringRange;
@@ -65,6 +66,24 @@ public class PilotingTests
 
         range.Play("tap space\nwait 0.1\nhold space 0.1\nexpect not Player.Instance.Movable.Dashing");
         range.Play("wait 0.2\nhold space 0.1\nexpect Player.Instance.Movable.Dashing");
+    });
+
+    [Fact]
+    public void Every_boost_is_heard_and_then_falls_silent() => Isolated.Run(() =>
+    {
+        var range = Armed();
+        var engine = SoundBank.Find(nameof(Sfx.BoostLoop))!;
+        foreach (var rest in new[] { 0.1f, 1f, 1f })
+        {
+            Ship.SetPos(range.Home, Vector2.UnitX);
+            Player.Energy.Restore(1f);
+            range.Play("hold space 1");
+            Assert.True(engine.IsPlaying);
+            Assert.Equal(0.5f, engine.Volume, 0.01f);
+            range.Play(FormattableString.Invariant($"wait {rest}"));
+        }
+
+        Assert.False(engine.IsPlaying);
     });
 
     [Fact]
