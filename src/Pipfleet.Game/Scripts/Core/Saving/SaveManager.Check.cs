@@ -17,6 +17,14 @@ public static partial class SaveManager
             TryDisk(() => CheckSlot(GetFileName(slot), view));
     }
 
+    /// <summary>A slot's file to look at, without loading it. Null if there is none or it cannot be read.</summary>
+    public static SaveFile? Peek(string fileName)
+    {
+        SaveFile? file = null;
+        TryDisk(() => file = Inspect(fileName) == Condition.Sound ? SaveFile.Open(fileName) : null);
+        return file;
+    }
+
     /// <summary>Takes a slot's file from elsewhere. Its backup goes last, so that a failure on the way loses nothing.</summary>
     /// <exception cref="DamagedFileException">The content is no saved game. Nothing has changed.</exception>
     /// <exception cref="IOException"/>

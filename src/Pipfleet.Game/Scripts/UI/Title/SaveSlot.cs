@@ -57,9 +57,9 @@ public sealed class SaveSlot : Component
 
     public void UpdateView()
     {
-        var file = HasSavedInfo ? SaveFile.Open(FileName) : null;
+        var file = SaveManager.Peek(FileName);
         savedInfo.SetActive(file is not null);
-        SceneObject.GetComponentNamed<Label>("EmptySlot").Enabled = file is null;
+        SceneObject.GetComponentNamed<Label>("EmptySlot").Enabled = !HasSavedInfo;
         var stats = file?.Get(SaveManager.Id.GameStats, PlayerState.GameStatsDefault);
         timePlayed.Text = stats is null ? "" : TimeHelper.HMFromSec(stats.GetValueOrDefault(GameStatsId.Playtime));
 

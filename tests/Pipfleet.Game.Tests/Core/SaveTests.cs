@@ -1,0 +1,86 @@
+using Pipfleet.Engine.Hosting;
+using Pipfleet.Engine.Scenes;
+using Pipfleet.Engine.Storage;
+using Pipfleet.Engine.UI;
+
+namespace Pipfleet.Game.Tests.Core;
+
+public class SaveTests
+{
+    [Fact]
+    public void Changes_in_quick_succession_reach_the_disk_but_an_erased_slot_stays_erased() => Isolated.Run(() =>
+    {
+        Slots.Write(Slots.File(0));
+        Slots.BootToTitle();
+        Slots.Launch(0);
+        Frames.RunSeconds(11f);
+        PlayerState.SetXpTotal(1);
+        Frames.RunSeconds(2f);
+        PlayerState.SetXpTotal(2);
+        Frames.Run();
+        Assert.Equal(1, Slots.XpIn(Slots.File(0)));
+        Frames.RunSeconds(6f);
+        Assert.Equal(3, Slots.XpIn(Slots.File(0)));
+
+        SaveManager.DeleteFileAndBackup(SaveManager.CurrentFile);
+        PlayerState.SetXpTotal(1);
+        Host.Shutdown();
+        Assert.False(UserFolder.Exists(Slots.File(0)) || UserFolder.Exists(Slots.Backup(0)));
+    });
+
+    [Fact]
+    public void A_truncated_a_mistyped_and_a_blank_slot_come_back_from_their_backups() => Isolated.Run(() =>
+    {
+        int[] slots = [0, 1, 2];
+        Array.ForEach(slots, slot => Slots.Write(Slots.Backup(slot), xp: 7));
+        UserFolder.Write(Slots.File(0), UserFolder.Read(Slots.Backup(0))![..20]);
+        Slots.Write(Slots.File(1), more: file => file.Set(SaveManager.Id.Skills, "nonsense"));
+        new SaveFile(Slots.File(2)).Store();
+
+        Slots.BootToTitle().Play("click TitleMenu/Play\nwait 1");
+        Assert.All(slots, slot => Assert.Equal((7, 1f), (Slots.XpIn(Slots.File(slot)), RestoredMark(slot))));
+        Slots.Launch(0);
+        Assert.Equal((7, 0f), (PlayerState.XpTotal, RestoredMark(0)));
+    });
+
+    [Fact]
+    public void A_slot_that_the_disk_refuses_is_left_alone_and_the_title_goes_on() => Isolated.Run(() =>
+    {
+        Slots.Write(Slots.File(0), xp: 7);
+        Slots.Write(Slots.Backup(0), xp: 1);
+        var player = Slots.BootToTitle();
+        player.Dispose();
+        using (File.Open(UserFolder.PathOf(Slots.File(0)), FileMode.Open, FileAccess.ReadWrite, FileShare.None))
+        {
+            player.Play("click TitleMenu/Play\nwait 1\nclick Slot0\nwait 1\nexpect GameManager.State is Title\nexpect usable Slot1");
+        }
+
+        Assert.Equal(7, Slots.XpIn(Slots.File(0)));
+        player.Play("click Slot0\nuntil GameManager.InGame");
+    });
+
+    [Fact]
+    public void What_a_slot_lacks_takes_its_default() => Isolated.Run(() =>
+    {
+        Slots.Write(Slots.File(0), more: file =>
+        {
+            file.Set(SaveManager.Id.Skills, new Dictionary<Skill, bool> { [Skill.Dash] = true });
+            file.Set<int[]>(SaveManager.Id.DungeonKeys, [0, 2]);
+            file.Set(SaveManager.Id.CurrLocation, SceneTable.Main);
+        });
+        Slots.BootToTitle();
+        Assert.True(SaveManager.LoadSlot());
+
+        Assert.Equal((true, false), (PlayerState.Skills[Skill.Dash], PlayerState.Skills[Skill.Hover]));
+        Assert.Equal([0, 2, 0, 0, 0, 0, 0], PlayerState.DungeonKeys);
+        Assert.Equal(SceneTable.Cave, PlayerState.CurrLocation);
+
+        CollectableData.Instance.LocationsPerRegions.Clear();
+        CollectableData.Instance.CollectableOutdoor = new() { [MapRegion.Green] = ["BossDungeon4", "NeverFound"] };
+        Assert.Equal(6.25f, ProgressTracker.GetOverallProgress());
+    });
+
+    private static float RestoredMark(int slot) =>
+        UIManager.TitleMenu.ButtonSaveSlots[slot].GetAllInChildren<Label>(includeInactive: true)
+            .Single(label => label.SceneObject.Name == "Restored").Alpha;
+}
