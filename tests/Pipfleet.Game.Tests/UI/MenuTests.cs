@@ -1,4 +1,5 @@
 using Pipfleet.Engine.Localisation;
+using Pipfleet.Engine.Physics;
 using Pipfleet.Engine.Scenes;
 using Pipfleet.Engine.Services;
 using Pipfleet.Engine.Storage;
@@ -88,6 +89,87 @@ public class MenuTests
         UIManager.TitleMenu.ButtonSaveSlots[1].StartGame();
         UIManager.TitleMenu.ButtonSaveSlots[2].StartGame();
         Assert.Equal(1, SaveManager.CurrentSlot);
+    });
+
+    [Fact]
+    public void The_back_hint_names_a_control_of_the_device_in_use() => Isolated.Run(() =>
+    {
+        var player = new RoutePlayer();
+        player.Play(ToTitle + "\ntap enter\nwait 1");
+        var hint = UIManager.TitleMenu.SceneObject.GetComponentNamed<BWButton>("Back");
+        string[] Shown() => [.. hint.GetAllInChildren<Label>().Select(label => label.Text).Where(text => text != "")];
+        Assert.Equal(["Back", "ESCAPE"], Shown().Order(), StringComparer.OrdinalIgnoreCase);
+        player.Play("tap pad/dpad/right\nwait 1");
+        Assert.Equal(["B", "Back"], Shown().Order());
+    });
+
+    [Fact]
+    public void A_button_is_selected_anew_each_time_the_pointer_comes_back() => Isolated.Run(() =>
+    {
+        var player = new RoutePlayer();
+        player.Play(ToTitle);
+        var times = 0;
+        UIManager.TitleMenu.SceneObject.GetComponentNamed<BWButton>("Quit").Selected += _ => times++;
+        player.Play("point TitleMenu/Quit\nwait 0.1\npoint 0.1 0.5\nwait 0.1\npoint TitleMenu/Quit\nwait 0.1");
+        Assert.Equal(2, times);
+    });
+
+    [Fact]
+    public void A_saved_slot_shows_its_summary_and_is_deleted_only_after_a_yes() => Isolated.Run(() =>
+    {
+        var player = new RoutePlayer();
+        player.Play(ToPlay + "\ntap escape\nwait 1\ntap downArrow downArrow enter\nwait 1\ntap enter\nwait 1");
+        var slot = UIManager.TitleMenu.ButtonSaveSlots[0];
+        player.Play("expect active Slot0/Line1/D\nexpect not active Slot0/Line1/E\nexpect not active Slot0/Light1/Lit");
+        Assert.True(slot.SceneObject.GetComponentNamed<Label>("Veteran").Enabled);
+
+        player.Play("tap x\nwait 1\nexpect usable Slot0/Deletion/Cancel\ntap x\nwait 1");
+        Assert.Equal((false, "Slot0"), (slot.SlotDeletionOpen, Selected));
+        player.Play("tap x\nwait 1\ntap enter\nwait 1");
+        Assert.True(slot.HasSavedInfo);
+
+        // Opening the slots again would bring the file back if its backup were left.
+        player.Play("tap x\nwait 1\ntap upArrow enter\nwait 1\ntap escape\nwait 1\ntap enter\nwait 1");
+        Assert.False(slot.HasSavedInfo);
+
+        slot.OpenSlotCreation();
+        slot.Show();
+        Assert.False(SaveSlot.SlotCreationOpen);
+    });
+
+    [Fact]
+    public void A_level_up_holds_the_pause_menu_shut_and_empties_the_jar() => Isolated.Run(() =>
+    {
+        var player = new RoutePlayer();
+        player.Play(ToPlay);
+        var jar = UIManager.HUD.GetInChildren<XpDebrisUIView>()!;
+        XpSystem.Instance.Increase(100);
+        player.Play("wait 2.5\ntap escape\nexpect not PauseManager.IsPaused");
+        Assert.NotEmpty(jar.GetAllInChildren<Rigidbody>());
+        player.Play("wait 0.6");
+        Assert.Empty(jar.GetAllInChildren<Rigidbody>());
+        player.Play("expect PlayerState.StatsPoints is 1\ntap escape\nexpect PauseManager.IsPaused");
+    });
+
+    [Fact]
+    public void The_hud_announces_a_fade_before_its_delay_has_run() => Isolated.Run(() =>
+    {
+        new RoutePlayer().Play(ToTitle);
+        var heard = new List<bool>();
+        HUD.OnFadeout += heard.Add;
+        UIManager.HUD.Fade0ut(delay: 1f);
+        UIManager.HUD.FadeIn(delay: 1f);
+        Assert.Equal([true, false], heard);
+    });
+
+    [Fact]
+    public void Every_term_has_an_english_text() => Isolated.Run(() =>
+    {
+        new RoutePlayer().Play("start");
+        var terms = typeof(ScriptTerms).GetNestedTypes()
+            .SelectMany(group => group.GetFields(), (_, term) => (string)term.GetValue(null)!).ToList();
+        Assert.NotEmpty(terms);
+        Assert.DoesNotContain(terms, term => Loc.Get(term) is null or "" || Loc.Get(term) == term);
     });
 
     [Fact]

@@ -19,7 +19,13 @@ public static class WidgetReactions
 
         public void SelectByHover()
         {
-            if (widget.AnswersHover)
+            if (!widget.AnswersHover)
+                return;
+
+            // A widget keeps the focus when the pointer leaves it, so coming back has to be announced here.
+            if (widget == EventSystem.Selected)
+                widget.OnSelect();
+            else
                 UISelection.Set(widget);
         }
 
