@@ -11,13 +11,14 @@ internal sealed class FiringRange
     private readonly RoutePlayer player;
 
     /// <summary>Starts a new game, and leaves the ship in its crystal with the intro read.</summary>
-    public FiringRange(int framesPerSecond = 60, bool touch = false)
+    public FiringRange(int framesPerSecond = 60, bool touch = false, string room = "range")
     {
         Frames.PerSecond = framesPerSecond;
         player = new RoutePlayer(framesPerSecond);
         if (touch)
             HostActivity.Current = HostActivity.Phone;
-        ContentLibrary.Open(typeof(Player).Assembly, ContentPaths.Root, Path.Combine(ContentPaths.TestRoot, "range"));
+        var overlays = new[] { "range", room }.Distinct().Select(name => Path.Combine(ContentPaths.TestRoot, name));
+        ContentLibrary.Open(typeof(Player).Assembly, [ContentPaths.Root, .. overlays]);
         Launcher.Start(skipSplash: true);
         Frames.RunUntil(() => UIManager.Instance is not null && UIManager.PopUpDifficulty.IsOpen);
         UIManager.PopUpDifficulty.Close();
@@ -37,9 +38,9 @@ internal sealed class FiringRange
     public Vector2 Water => Home + new Vector2(0f, 7f);
 
     /// <summary>Out of the crystal, with one gun, every skill and every power.</summary>
-    public static FiringRange Armed(int framesPerSecond = 60)
+    public static FiringRange Armed(int framesPerSecond = 60, string room = "range")
     {
-        var range = new FiringRange(framesPerSecond);
+        var range = new FiringRange(framesPerSecond, room: room);
         range.Play("until not PlayerState.Crystalized do tap a d");
         range.Arm();
         return range;

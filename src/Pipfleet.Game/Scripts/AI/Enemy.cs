@@ -110,8 +110,7 @@ public class Enemy : ShipBehaviour, ISizable, IUnlocker
             return;
 
         pendingUnlock.Kill();
-        targetToUnlock?.UpdateState();
-        targetBis?.UpdateState();
+        OpenTargetsQuietly();
     }
 
     // The ship's hit box is a trigger, and its hull bumps only into solid enemies. Either kind of touch hurts.
@@ -151,6 +150,14 @@ public class Enemy : ShipBehaviour, ISizable, IUnlocker
         // Both locks are saved now, so that quitting during the show loses neither.
         locked.SaveUnlockedState();
         targetBis?.SaveUnlockedState();
+
+        // A camera travel would end by handing the controls back to a wreck.
+        if (Player.Instance.Destroyable.IsDestroyed)
+        {
+            OpenTargetsQuietly();
+            return;
+        }
+
         if (!travelToTarget)
         {
             UnlockTarget();
@@ -169,6 +176,12 @@ public class Enemy : ShipBehaviour, ISizable, IUnlocker
         targetToUnlock?.Unlock();
         if (targetBis is not null)
             pendingUnlock = Unlocking.Later(delayTargetBis, targetBis.Unlock);
+    }
+
+    private void OpenTargetsQuietly()
+    {
+        targetToUnlock?.UpdateState();
+        targetBis?.UpdateState();
     }
 
     private void UnloadWeapons()

@@ -79,13 +79,14 @@ public sealed class EncounterClose : Encounter, IValidated
 
         Ended?.Invoke();
         StaticEnded?.Invoke();
-        if (Current == this || IsRunning)
+        if (Current == this || IsRunning || bossSpawning)
             Fx.FenceOff(fenceExtra);
 
+        // An entrance that is cut short never gives the camera back by itself.
+        if (bossSpawning)
+            CameraManager.Instance.Enabled = true;
         bossEntrance?.Kill();
-        (bossEntrance, IsRunning) = (null, false);
-        if (Current == this)
-            Current = null;
+        (bossEntrance, Current, IsRunning) = (null, null, false);
         foreach (var wave in waves)
             wave.End();
         solidWave?.End();
