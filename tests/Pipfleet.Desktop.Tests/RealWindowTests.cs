@@ -6,13 +6,16 @@ namespace Pipfleet.Desktop.Tests;
 public class RealWindowTests
 {
     /// <summary>The steps are in real-window.sh, because they need a display of their own around them.</summary>
-    [Fact]
-    public async Task RealKeysAndClicksReachTheSlotsAndQuit()
+    [Theory]
+    [InlineData("look_and_quit")]
+    [InlineData("begin_and_go_on")]
+    public async Task RealKeysAndClicksWorkTheGame(string visit)
     {
         Assert.SkipUnless(OperatingSystem.IsLinux(), "Needs Xvfb");
         using var folder = new TempFolder();
         var script = Path.Combine(ContentPaths.Home, "tests/Pipfleet.Desktop.Tests/real-window.sh");
-        var start = new ProcessStartInfo("xvfb-run", ["-a", "-s", $"-screen 0 640x360x24 -fbdir {folder.Path}", "bash", script, folder.Path])
+        var screen = $"-screen 0 640x360x24 -fbdir {folder.Path}";
+        var start = new ProcessStartInfo("xvfb-run", ["-a", "-s", screen, "bash", script, folder.Path, visit])
         {
             RedirectStandardOutput = true,
         };

@@ -4,14 +4,11 @@ set -euo pipefail
 source "$(dirname "$0")/../../scripts/common.sh"
 data=$1
 log=$data/pipfleet.log
-
-dotnet "$(program Pipfleet.Desktop)" --data-dir "$data" --size 640x360 2>&1 &
-game=$!
-trap 'kill $game 2>/dev/null || true' EXIT
+export SDL_AUDIO_DRIVER=dummy
 
 # Repeats a command until another succeeds.
 retry() {
-  local goal=$1 deadline=$((SECONDS + 90))
+  local goal=$1 deadline=$((SECONDS + 120))
   shift
   until eval "$goal"; do
     [ $SECONDS -lt $deadline ] || { echo "Never true: $goal"; tail "$log"; exit 1; }
@@ -20,17 +17,50 @@ retry() {
   done
 }
 logged() { grep -qsF "$1" "$log"; }
-running() { kill -0 $game 2>/dev/null; }
+flying() { sed -n '/Location is loaded/,$p' "$log" | grep -F "Player SetActive = True" >/dev/null; }
+running() { kill -0 "$game" 2>/dev/null; }
 picture() { cksum <"$data/Xvfb_screen0"; }
 click() { xdotool mousemove "$1" "$2" click 1; }
 
-blank=$(picture)
-retry 'logged "Login success"' true
-retry '[ "$(picture)" != "$blank" ]' true
-xdotool windowfocus "$(xdotool search --name '^Pipfleet$')"
+launch_to_the_slots() {
+  rm -f "$log"
+  blank=$(picture)
+  dotnet "$(program Pipfleet.Desktop)" --data-dir "$data" --size 640x360 2>&1 &
+  game=$!
+  trap 'kill $game 2>/dev/null || true' EXIT
+  retry 'logged "Login success"' true
+  retry '[ "$(picture)" != "$blank" ]' true
+  xdotool windowfocus "$(xdotool search --name '^Pipfleet$')"
+  retry 'logged "Slot3.sav no backup found"' xdotool key Return
+}
 
-retry 'logged "Slot3.sav no backup found"' xdotool key Return
+# One point lies on the pause menu's last button and on the title's "yes, quit".
+back_out() { xdotool key Escape; sleep 1; click 320 257; }
 
-quit() { xdotool key Escape; sleep 1; click 320 257; }
-retry '! running' quit
-wait $game
+quit_cleanly() {
+  retry '! running' back_out
+  wait "$game"
+  if grep -E '^(Warning|Error):' "$log"; then exit 1; fi
+}
+
+struggle() { for key in Escape space a d a d; do xdotool keydown $key sleep 0.15 keyup $key sleep 0.1; done; }
+
+look_and_quit() {
+  launch_to_the_slots
+  quit_cleanly
+}
+
+begin_and_go_on() {
+  launch_to_the_slots
+  retry 'logged "> CheckSaveFile"' click 115 226
+  retry 'logged "> LaunchNewGame"' click 320 286
+  retry flying struggle
+  quit_cleanly
+
+  launch_to_the_slots
+  retry 'logged "> CheckSaveFile"' xdotool key Return
+  retry flying true
+  quit_cleanly
+}
+
+"$2"
