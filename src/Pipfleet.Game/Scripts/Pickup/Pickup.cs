@@ -22,7 +22,7 @@ public class Pickup : MiniBehaviour, IStaysHidden
     public ParticleEmitter? ParticlesPop { get; set; }
     public ParticleEmitter? ParticlesEpic { get; set; }
     public SpriteRenderer Sprite { get; set; } = null!;
-    public SpriteMask? ShineEffect { get; set; }
+    [Authored] public SpriteMask? ShineEffect { get; set; }
     public Collider CollectCollider { get; set; } = null!;
     public Buyable? Buyable { get; set; }
     public Vector2 Origin { get; set; }

@@ -43,8 +43,9 @@ public static class LocationManager
         InArena = location == SceneTable.CaveArena;
         BiomeManager.Set(biome == Biome.None ? IdsHelper.GetBiome(location) : biome, false, BiomeBlendDuration);
 
-        foreach (var loaded in AllLocationsLoaded.Values)
-            loaded.SetActive(loaded == Current);
+        Current.SetActive(true);
+        foreach (var other in AllLocationsLoaded.Values.Where(loaded => loaded != Current))
+            other.SetActive(false);
 
         Player.View.TransitionEnd();
         LocationSet?.Invoke();

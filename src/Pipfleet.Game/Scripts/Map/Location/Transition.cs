@@ -1,4 +1,5 @@
 using System.Collections;
+using Pipfleet.Engine.Content;
 
 namespace Pipfleet.Game;
 
@@ -39,7 +40,7 @@ public class Transition : Lock, ITransition
     /// <summary>The <see cref="Id"/> of the partner on the other side.</summary>
     public string DestinationId => overrideDestinationId != "" ? overrideDestinationId : ComposeId(destinationLocation, OwnLocation);
 
-    private string OwnLocation => _location ??= this.GetInParent<Location>()?.Id ?? "";
+    public string OwnLocation => _location ??= this.GetInParent<Location>()?.Id ?? "";
 
     public override void Unlock()
     {
@@ -100,7 +101,8 @@ public class Transition : Lock, ITransition
     private IEnumerator Arrive()
     {
         yield return null;
-        yield return GameManager.Instance.LoadLocation(destinationLocation);
+        if (ContentLibrary.SceneNames.Contains(destinationLocation))
+            yield return GameManager.Instance.LoadLocation(destinationLocation);
         yield return null;
 
         if ((sameLocTransition ?? LocationManager.TransitionsLoaded.GetValueOrDefault(DestinationId)) is { } partner)

@@ -1,0 +1,42 @@
+using Pipfleet.Engine.Scenes;
+using Pipfleet.Game.Tests.Flight;
+
+namespace Pipfleet.Game.Tests.World;
+
+/// <summary>The real game, with the ship moved from the firing range to a yard of locks, pickups and passages.</summary>
+internal static class Yard
+{
+    public const string Id = "Temple1";
+
+    public static FiringRange Enter()
+    {
+        var range = FiringRange.Armed();
+        GameManager.Instance.StartRoutine(GameManager.Instance.LoadLocation(Id));
+        Frames.RunSeconds(1f);
+        LocationManager.SetLocation(Id);
+        Touch<Checkpoint>("Temple1Checkpoint1");
+        Frames.RunSeconds(1f);
+        return range;
+    }
+
+    public static T Find<T>(string name)
+        where T : Component => Search.Everywhere<T>(includeInactive: true).Single(each => each.SceneObject.Name == name);
+
+    public static T Touch<T>(string name)
+        where T : Component
+    {
+        var thing = Find<T>(name);
+        Player.Instance.SetPos(thing.Transform.Position, Vector2.UnitY, forceCam: true);
+        Frames.Run(5);
+        return thing;
+    }
+
+    /// <summary>Quits to the title and launches the same slot again.</summary>
+    public static void Reload()
+    {
+        UIManager.OpenTitle();
+        Frames.Run(2);
+        Assert.True(GameManager.Instance.CheckSaveFile(SaveManager.CurrentSlot));
+        Frames.RunUntil(() => GameManager.InGame && Player.Instance.Active);
+    }
+}
