@@ -24,7 +24,7 @@ public class ProgressTests
     {
         Yard.Enter();
         var gates = new[] { Yard.Find<DoorLocked>("MainGate"), Yard.Find<DoorLocked>("SideGate") };
-        var guard = Yard.Find<Enemy>("DummyS1T1#3");
+        var guard = LocationManager.Current.GetInChildren<Enemy>(includeInactive: true)!;
         guard.Destroyable.Restore();
         guard.SetActive(true, true);
         guard.Destroyable.GetDamaged(99f);
