@@ -15,6 +15,19 @@ public class AudioTests
     });
 
     [Fact]
+    public void ASoundThatWasFadedAndStoppedIsHeardTheNextTime() => Isolated.Run(() =>
+    {
+        Sounds.Play(Sfx.Earthquake);
+        Sounds.Fade(Sfx.Earthquake, 0f, 0.2f, andStop: true);
+        Frames.RunSeconds(0.3f);
+        Assert.False(Sounds.IsPlaying(Sfx.Earthquake));
+
+        Sounds.Play(Sfx.Earthquake);
+        Frames.Run(5);
+        Assert.Equal((true, 1f), (Sounds.IsPlaying(Sfx.Earthquake), SoundBank.Find(nameof(Sfx.Earthquake))!.Volume));
+    });
+
+    [Fact]
     public void APlainSourceFollowsTheVolumeFromTheMomentItIsMade() => Isolated.Run(() =>
     {
         Sounds.SetSettingVolume(0.5f);

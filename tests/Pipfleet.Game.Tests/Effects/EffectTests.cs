@@ -2,6 +2,7 @@ using Pipfleet.Engine.Audio;
 using Pipfleet.Engine.Content;
 using Pipfleet.Engine.Graphics;
 using Pipfleet.Engine.Particles;
+using Pipfleet.Engine.Physics;
 using Pipfleet.Engine.Scenes;
 using Pipfleet.Tools.Routes;
 
@@ -119,6 +120,46 @@ public class EffectTests
         Fx.FlashShip(boss, 0f, isPlayer: false);
         Frames.RunSeconds(0.5f);
         Assert.False(boss.IsFlashing);
+    });
+
+    [Fact]
+    public void A_flash_lets_go_whether_it_ends_or_is_cut_short() => Isolated.Run(() =>
+    {
+        StartGame();
+        var hull = Player.Instance.Destroyable;
+        foreach (var end in new Action[] { () => Frames.RunSeconds(0.2f), () => Engine.Tweening.Tweens.Kill(hull.SpritesToFlash.First().Material) })
+        {
+            Fx.FlashShip(hull, 0f, isPlayer: false);
+            Assert.True(hull.IsFlashing);
+            end();
+            Assert.False(hull.IsFlashing);
+        }
+    });
+
+    [Fact]
+    public void A_drop_is_collected_once_whether_it_rests_sinks_or_is_picked_up() => Isolated.Run(() =>
+    {
+        StartGame();
+        var hole = new SceneObject("Hole") { Layer = LayerTable.Hole };
+        hole.Transform.Position = Player.Position + new Vector2(200f, 0f);
+        hole.Add(new CircleCollider { Radius = 20f, IsTrigger = true });
+        var flights = 0;
+        Drop.Collected += _ => flights++;
+
+        foreach (var (place, pickedUp) in new[] { (Player.Position, false), (hole.Transform.Position, false), (Player.Position, true) })
+        {
+            flights = 0;
+            var drop = Fx.DropPools[Drop.Type.CrystalSuper].Draw();
+            drop.Pop(place, 0);
+            for (var frame = 0; frame < 600 && drop.SceneObject.ActiveSelf; frame++)
+            {
+                if (pickedUp)
+                    drop.Collect();
+                Frames.Run();
+            }
+
+            Assert.Equal((1, false), (flights, drop.SceneObject.ActiveSelf));
+        }
     });
 
     [Theory]

@@ -22,6 +22,24 @@ public class ServiceTests
         Assert.Equal(chinese, UserSettingsData.Language == "Chinese (Simplified)");
     });
 
+    [Theory]
+    [InlineData(ServiceStatus.Canceled, "canceled by user")]
+    [InlineData(ServiceStatus.InternalError, "internal error")]
+    public void ARefusedSignInKeepsTheTitleShutUntilARetrySucceeds(ServiceStatus verdict, string reason) => Isolated.Run(() =>
+    {
+        ServiceLine.Verdict = verdict;
+        var player = new RoutePlayer();
+        player.Play("start --edition Google");
+        Frames.RunSeconds(3f);
+        Assert.Contains(reason, Assert.Single(TestLog.Problems));
+        Assert.False(LoginMenu.Instance!.SceneObject.GetComponentNamed<Button>("StartGameBtn")!.SceneObject.ActiveSelf);
+
+        ServiceLine.Verdict = ServiceStatus.Success;
+        LoginMenu.Instance.SceneObject.GetComponentNamed<Button>("LoginBtn")!.OnClick!();
+        Frames.Run(2);
+        Assert.True(LoginMenu.Instance.SceneObject.GetComponentNamed<Button>("StartGameBtn")!.SceneObject.ActiveSelf);
+    });
+
     [Fact]
     public void AchievementsEarnedBeforeSigningInAreReportedAfterIt() => Isolated.Run(() =>
     {
