@@ -4,7 +4,7 @@ namespace Pipfleet.Game;
 
 public static class BWExtCollection
 {
-    private static readonly RandomStream rng = new(1);
+    private static readonly RandomStream rng = new(Rng.Range(0, int.MaxValue));
 
     public static void SetAllEnable(this IEnumerable<Component>? components, bool enable)
     {

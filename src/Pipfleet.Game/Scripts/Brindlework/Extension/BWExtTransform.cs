@@ -64,6 +64,8 @@ public static class BWExtTransform
                 (transform.LocalPosition, transform.LocalZ) = (source.LocalPosition, source.LocalZ);
             if (copyRotation)
                 (transform.LocalAngle, transform.LocalTilt) = (source.LocalAngle, source.LocalTilt);
+            if (transform is RectTransform rect && source is RectTransform sourceRect)
+                rect.SizeDelta = sourceRect.SizeDelta;
         }
 
         /// <summary>A shake that builds up in steps to its full strength.</summary>
