@@ -19,6 +19,13 @@ public sealed class MapCollectableTracker : Component
 
     protected override void OnCreated()
     {
+        // The lists already say where most things lie, so a room need not say it again.
+        foreach (var (region, names) in CollectableData.Instance.CollectableOutdoor)
+        {
+            if (names.Contains(SceneObject.Name))
+                locationOutside = region;
+        }
+
         if (locationOutside != MapRegion.None)
             OutdoorTrackers.TryAdd(SceneObject.Name, this);
     }
