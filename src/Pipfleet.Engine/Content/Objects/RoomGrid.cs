@@ -9,6 +9,7 @@ internal sealed class RoomGrid
     private const string MarkerKey = "marker";
 
     private readonly Dictionary<char, List<Cell>> cells = [];
+    private readonly Dictionary<Cell, char> symbols = [];
     private readonly HashSet<char> markers = [];
     private readonly SceneObject room;
     private readonly ContentNode text;
@@ -27,6 +28,7 @@ internal sealed class RoomGrid
             {
                 cells.TryAdd(symbol, []);
                 cells[symbol].Add(new Cell(column, row));
+                symbols[new Cell(column, row)] = symbol;
             }
         }
     }
@@ -64,7 +66,8 @@ internal sealed class RoomGrid
             var rule = node.As<ScatterRule>();
             foreach (var cell in rule.on.SelectMany(symbol => cells.GetValueOrDefault(symbol) ?? []))
             {
-                if (rule.Draw(name, CenterOf((Vector2)cell) / IGridTarget.CellSize) is var (thing, shift, scale))
+                if (rule.Draw(name, CenterOf((Vector2)cell) / IGridTarget.CellSize) is var (thing, shift, scale)
+                    && rule.Suits((right, down) => SymbolAt(new Cell(cell.X + right, cell.Y + down))))
                     yield return Placement(thing, cell, (Vector2)cell + shift, scale);
             }
         }
@@ -87,6 +90,8 @@ internal sealed class RoomGrid
             }
         }
     }
+
+    private char? SymbolAt(Cell cell) => symbols.TryGetValue(cell, out var symbol) ? symbol : null;
 
     private ContentNode Meaning(char symbol)
     {

@@ -8,6 +8,15 @@ internal sealed class ScatterRule : IValidated
     /// <summary>The grid symbols that may receive something.</summary>
     public string on = "";
 
+    /// <summary>Only where the eight cells around are of those symbols too, so that nothing hangs over an edge.</summary>
+    public bool inland;
+
+    /// <summary>If given, only next to a cell with one of these symbols.</summary>
+    public string beside = "";
+
+    /// <summary>If given, only straight above a cell with one of these symbols: this is where a wall shows its face.</summary>
+    public string above = "";
+
     public ContentNode[] place = [];
     public float chance = 0.1f;
 
@@ -23,6 +32,16 @@ internal sealed class ScatterRule : IValidated
     public bool flip;
 
     public IEnumerable<string> Problems() => on == "" || place.Length == 0 ? ["a scatter rule needs 'on' and 'place'"] : [];
+
+    /// <param name="neighbour">The symbol so many columns right and rows down; nothing outside the room.</param>
+    public bool Suits(Func<int, int, char?> neighbour)
+    {
+        bool Is(string symbols, int right, int down) => neighbour(right, down) is { } symbol && symbols.Contains(symbol);
+
+        return (above == "" || Is(above, 0, 1))
+            && (beside == "" || Is(beside, 0, 1) || Is(beside, 0, -1) || Is(beside, 1, 0) || Is(beside, -1, 0))
+            && (!inland || Enumerable.Range(0, 9).All(i => neighbour(i % 3 - 1, i / 3 - 1) is not { } symbol || on.Contains(symbol)));
+    }
 
     public (ContentNode Thing, Vector2 Shift, Vector2 Scale)? Draw(string ruleName, Vector2 worldCell)
     {
