@@ -30,7 +30,7 @@ internal sealed class BatchShading(GL gl, LightMap lights)
         program.SetTexture("noise", 2, textures.NoiseMap);
 
         if (state.Coat is { } coat)
-            SetCoat(program, coat, pixelsPerUnit);
+            SetCoat(program, coat, state.Material!.GetVector("_UVOffset"), pixelsPerUnit);
         else if (state.Material is { Shader: Shader.Scroll } scrolling)
             program.Set("offset", scrolling.GetVector("_UVOffset"));
         else if (state.Material is { Shader: Shader.Blur } glass)
@@ -51,11 +51,12 @@ internal sealed class BatchShading(GL gl, LightMap lights)
         _ => sprite,
     };
 
-    private void SetCoat(ShaderProgram program, Coat coat, float pixelsPerUnit)
+    private void SetCoat(ShaderProgram program, Coat coat, Vector2 drift, float pixelsPerUnit)
     {
         program.SetTexture("outline", 3, textures.HandleOf(OutlineField.Texture));
         program.Set("coat", coat.Color);
         program.Set("edge", new Vector4(coat.Inset, coat.Softness + 0.7f / pixelsPerUnit, coat.Roughness, coat.Lapping));
+        program.Set("width", coat.Width);
         program.Set("patches", coat.Patches);
         program.Set("shift", coat.Offset);
         if (coat.Pattern is not { } pattern)
@@ -63,6 +64,7 @@ internal sealed class BatchShading(GL gl, LightMap lights)
 
         program.Set("patternColor", coat.PatternColor);
         program.Set("patternArea", new Vector4(pattern.Uv.Min, pattern.Uv.Width, pattern.Uv.Height));
+        program.Set("drift", drift);
         program.Set("patternSize", pattern.Size);
     }
 }

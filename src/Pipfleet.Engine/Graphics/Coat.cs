@@ -29,6 +29,9 @@ public sealed class Coat
 
     public Color PatternColor = Color.White;
 
+    /// <summary>Leaves only a band this wide inside the edge. A coat is whole unless this is under 1.</summary>
+    public float Width = 10f;
+
     /// <summary>Drawn only along the outline, because later coats hide the rest.</summary>
     public bool EdgeOnly;
 }

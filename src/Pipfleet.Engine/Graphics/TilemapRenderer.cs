@@ -37,7 +37,7 @@ public sealed class TilemapRenderer : Renderer
                 list.Add(tile.Sprite, Matrix3x2.CreateTranslation(map.CellCenter(cell)), tile.Color * Color);
         }
 
-        list.Material = TerrainMaterial;
+        list.Material = SharedMaterial.Shader == Shader.Terrain ? SharedMaterial : TerrainMaterial;
         foreach (var terrain in terrains)
         {
             foreach (var coat in terrain.Coats)

@@ -1,5 +1,4 @@
 using Pipfleet.Desktop;
-using Pipfleet.Engine.Content;
 using Pipfleet.Engine.Graphics;
 using Pipfleet.Engine.Hosting;
 using Pipfleet.Engine.Maths;
@@ -14,8 +13,6 @@ internal sealed class PictureVerb : IVerb
     private const float MapPixelsPerUnit = 12f;
     private const int SheetColumns = 10;
     private const int SheetCellPixels = 160;
-
-    private static readonly Color Backdrop = Color.FromBytes(96, 128, 112);
 
     public string Name => "picture";
 
@@ -33,47 +30,16 @@ internal sealed class PictureVerb : IVerb
         if (kind == "sprites")
             LayOutSheet(name);
         else
-            Stage(name);
+            Stage.Show(name);
         if (kind == "map")
-            FrameTilemaps();
+            Stage.Frame(Search.Everywhere<Tilemap>(), MapPixelsPerUnit);
         else if (Camera.Main is null)
-            AddCamera(Vector2.Zero, 10f);
+            Stage.AddCamera(Vector2.Zero, 10f);
 
         for (var frame = 0; frame < 20; frame++)
             Host.Advance(1f / 60f);
         window.Renderer.SavePng(output);
         return 0;
-    }
-
-    private static void Stage(string name)
-    {
-        var roots = ContentLibrary.SceneNames.Contains(name)
-            ? ContentLibrary.BuildScene(name)
-            : [Resources.Load<SceneObject>(name) ?? throw new UsageException($"There is no scene or template '{name}'.")];
-        foreach (var root in roots)
-        {
-            foreach (var component in root.GetAllInChildren<Component>(includeInactive: true))
-            {
-                if (component is Game.Location)
-                    component.SceneObject.SetActive(true);
-                if (component.GetType().Assembly != typeof(Component).Assembly)
-                    component.RemoveComponent();
-            }
-
-            root.Copy().SetActive(true);
-        }
-    }
-
-    private static void FrameTilemaps()
-    {
-        var areas = Search.Everywhere<Tilemap>().Where(map => map.Cells.Count > 0).Select(map =>
-        {
-            var (min, max) = map.MeasureBounds();
-            return Rect.FromCorners(map.CellToWorld(min), map.CellToWorld(max + new Cell(1, 1)));
-        }).ToList();
-        var whole = areas.Count > 0 ? areas.Aggregate((a, b) => a.Union(b)) : throw new UsageException("That scene has no tiles.");
-        Screen.Resize((int)(whole.Width * MapPixelsPerUnit), (int)(whole.Height * MapPixelsPerUnit));
-        AddCamera(whole.Center, whole.Height / 2f);
     }
 
     private static void LayOutSheet(string prefix)
@@ -91,11 +57,6 @@ internal sealed class PictureVerb : IVerb
 
         var rows = (sprites.Count + SheetColumns - 1) / SheetColumns;
         Screen.Resize(SheetColumns * SheetCellPixels, rows * SheetCellPixels);
-        AddCamera(new Vector2(SheetColumns, -rows) / 2f, rows / 2f);
+        Stage.AddCamera(new Vector2(SheetColumns, -rows) / 2f, rows / 2f);
     }
-
-    private static void AddCamera(Vector2 position, float halfHeight) =>
-        new SceneObject("Camera") { Tag = "MainCamera" }
-            .Add(new Camera { OrthographicSize = halfHeight, Background = Backdrop })
-            .Transform.Position = position;
 }

@@ -3,12 +3,14 @@
 uniform sampler2D outline;
 uniform vec4 coat;
 uniform vec4 edge; // inset, softness, roughness, lapping
+uniform float width;
 uniform vec4 patches;
 uniform vec2 shift;
 #ifdef PATTERN
 uniform vec4 patternColor;
 uniform vec4 patternArea;
 uniform vec2 patternSize;
+uniform vec2 drift;
 #endif
 
 void main() {
@@ -18,8 +20,8 @@ void main() {
   float depth = textureLod(outline, uv, 0.0).r * 2.0 - 1.0 - edge.x + (grain.r - 0.5) * 2.0 * edge.z + lap;
   vec3 shade = mix(coat.rgb, patches.rgb, patches.a * smoothstep(0.55, 0.56, grain.g * 0.85 + grain.r * 0.15));
 #ifdef PATTERN
-  vec4 mark = repeated(patternArea, (place + lap) / patternSize) * patternColor.a;
+  vec4 mark = repeated(patternArea, (place + lap - drift) / patternSize) * patternColor.a;
   shade = shade * (1.0 - mark.a) + mark.rgb * patternColor.rgb;
 #endif
-  result = vec4(shade * color.rgb * light(), 1.0) * coat.a * color.a * smoothstep(-edge.y, edge.y, depth);
+  result = vec4(shade * color.rgb * light(), 1.0) * coat.a * color.a * smoothstep(-edge.y, edge.y, min(depth, width - depth));
 }

@@ -11,10 +11,11 @@ public sealed class TreeSpriteIndexer : Component
 
     [Authored] private int step = 1000;
 
-    public void Sort()
+    /// <summary>Returns the trees from back to front.</summary>
+    public Tree[] Sort()
     {
         var used = new int[Bands.Length * 2];
-        var trees = this.GetAllInChildren<Tree>(includeInactive: true).OrderByDescending(tree => tree.Transform.Position.Y);
+        var trees = this.GetAllInChildren<Tree>(includeInactive: true).OrderByDescending(tree => tree.Transform.Position.Y).ToArray();
         foreach (var tree in trees.Select(tree => new TreeData(tree)))
         {
             tree.Part("TrunkShadow")?.SortingOrder = -1;
@@ -24,6 +25,8 @@ public sealed class TreeSpriteIndexer : Component
                 tree.Part(part)?.SortingOrder = band * step + used[band]++;
             }
         }
+
+        return trees;
     }
 
     protected override void OnCreated() => Sort();
