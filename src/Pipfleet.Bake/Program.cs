@@ -1,4 +1,5 @@
 using Pipfleet.Bake.Art;
+using Pipfleet.Bake.Charts;
 using Pipfleet.Bake.Sound;
 using Pipfleet.Engine.Audio;
 using Pipfleet.Engine.Content;
@@ -6,7 +7,9 @@ using Pipfleet.Engine.Graphics;
 
 try
 {
-    ArtBake.Run(Path.Combine(ContentPaths.Root, "art"), Atlas.Folder);
+    var drawn = Path.Combine(ContentPaths.Home, "artifacts", "drawn");
+    ChartBake.Run(ContentPaths.Root, Path.Combine(drawn, "chart"));
+    ArtBake.Run([Path.Combine(ContentPaths.Root, "art"), drawn], Atlas.Folder);
     SoundBake.Run(ContentPaths.Root, SoundBank.Folder);
     return 0;
 }

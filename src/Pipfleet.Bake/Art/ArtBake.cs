@@ -7,13 +7,13 @@ namespace Pipfleet.Bake.Art;
 /// <summary>Turns each folder of drawings into atlas pages and an index. A folder in which nothing changed is left alone.</summary>
 internal static class ArtBake
 {
-    public static void Run(string artFolder, string output)
+    public static void Run(string[] artFolders, string output)
     {
         Directory.CreateDirectory(output);
-        var folders = Directory.GetFiles(artFolder, "*.svg", SearchOption.AllDirectories)
-            .Order(StringComparer.Ordinal)
-            .GroupBy(path => SpriteName(artFolder, path).Split('/')[0])
-            .ToList();
+        var names = artFolders
+            .SelectMany(root => Directory.GetFiles(root, "*.svg", SearchOption.AllDirectories), (root, path) => (root, path))
+            .ToDictionary(file => file.path, file => SpriteName(file.root, file.path));
+        var folders = names.Keys.Order(StringComparer.Ordinal).GroupBy(path => names[path].Split('/')[0]).ToList();
         foreach (var orphan in Directory.GetFiles(output).Where(path => !folders.Exists(folder => BelongsTo(path, folder.Key))))
             File.Delete(orphan);
 
@@ -38,7 +38,7 @@ internal static class ArtBake
         {
             try
             {
-                return new SvgDrawing(SpriteName(artFolder, path), path);
+                return new SvgDrawing(names[path], path);
             }
             catch (ContentException exception)
             {

@@ -52,9 +52,8 @@ public static class ContentLibrary
     /// <summary>Builds a scene's root objects without bringing them to life.</summary>
     public static IReadOnlyList<SceneObject> BuildScene(string name)
     {
-        var path = SceneFiles.GetValueOrDefault(name) ?? throw new ContentException([$"There is no scene '{name}'"]);
         var builder = new ObjectBuilder();
-        var roots = builder.AddRoots(ContentFile.Read(path).Entries);
+        var roots = builder.AddRoots(SceneFile(name).Entries);
         builder.Finish();
         return roots;
     }
@@ -63,6 +62,9 @@ public static class ContentLibrary
     public static IEnumerable<string> FilesIn(string folder) => Directory.Exists(folder)
         ? Directory.GetFiles(folder, "*.yaml", SearchOption.AllDirectories).Order(StringComparer.Ordinal)
         : [];
+
+    internal static ContentNode SceneFile(string name) =>
+        ContentFile.Read(SceneFiles.GetValueOrDefault(name) ?? throw new ContentException([$"There is no scene '{name}'"]));
 
     internal static Type TypeNamed(string name, Type kind, Place place) =>
         Types.GetValueOrDefault(name) is { IsAbstract: false } type && type.IsAssignableTo(kind)

@@ -73,6 +73,17 @@ internal sealed class RoomGrid
         }
     }
 
+    /// <summary>Every name that the legend gives to every cell. A symbol that it does not know is taken for a marker.</summary>
+    public IEnumerable<(string Name, Vector2 Position)> Legend()
+    {
+        markers.UnionWith(cells.Keys);
+        return from symbol in cells
+               from entry in Meaning(symbol.Key).Entries
+               where entry is { Key: not "like", Value: ScalarNode { IsNull: false } }
+               from cell in symbol.Value
+               select (entry.Value.Text, CenterOf((Vector2)cell));
+    }
+
     public void Paint(IReadOnlyList<SceneObject> roots)
     {
         var origin = new ReferenceOrigin(room, roots);

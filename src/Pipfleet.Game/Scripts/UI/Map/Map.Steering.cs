@@ -15,9 +15,6 @@ public sealed partial class Map
     private Vector2 moveSmoothVelocity;
     private float zoomSmoothVelocity;
 
-    /// <summary>How many canvas units the picture gives to one unit of <see cref="GetPosAtScale"/>.</summary>
-    [Authored] public float UnitsPerMapPoint { get; private set; } = 1f;
-
     private float Zoom { get => content.LocalScale.X; set => content.LocalScale = new Vector2(value); }
 
     protected override void MiniUpdate()

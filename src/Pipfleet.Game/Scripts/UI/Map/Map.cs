@@ -39,7 +39,7 @@ public sealed partial class Map : MiniBehaviour, IScreen
         var inOverworld = LocationManager.Current?.Id == SceneTable.Overworld;
         progressShadow.SceneObject.SetActive(PlayerHelper.HasModule(Modules.CollectableScan));
         progress.Text = progressShadow.Text = $"{ProgressTracker.GetOverallProgress():0.#}%";
-        playerMarker.LocalPosition = GetPosAtScale(Player.Instance.Transform.Position) * UnitsPerMapPoint;
+        playerMarker.LocalPosition = ToChart(Player.Instance.Transform.Position);
         playerMarker.LocalAngle = Player.Instance.Transform.Angle;
         playerMarker.SceneObject.SetActive(inOverworld);
         UIAnimation.Scale(playerMarker, PlayerMarkerScale);
@@ -104,12 +104,12 @@ public sealed partial class Map : MiniBehaviour, IScreen
         markerCollectableOverworld = this.GetInChildren<MapMarkerCollectableOverworld>(includeInactive: true)!;
         fragments = this.GetAllInChildren<MapFragmentView>(includeInactive: true);
         connections = this.GetAllInChildren<MapConnectionView>(includeInactive: true);
-        icons = this.GetAllInChildren<MapIconView>(includeInactive: true);
-        mapMarkers = this.GetAllInChildren<MapMarker>(includeInactive: true);
+        FitFragments();
     }
 
     protected override void OnGameStateLoaded()
     {
+        PinPlaces();
         ResetMap();
         UpdateState();
     }

@@ -9,7 +9,12 @@ public sealed class MapFragmentView : Component
 
     public Image Image => this.Get<Image>()!;
 
+    /// <summary>The part of the overworld that its picture shows.</summary>
+    public Rect WorldArea => Image.Sprite!.AreaAt(Image.Sprite.PixelSize / RoomSurvey.ChartPixelsPerUnit);
+
     private Material Mat => Image.Material;
+
+    public void Cover(Rect area) => (Image.Rect.AnchoredPosition, Image.Rect.SizeDelta) = (area.Center, area.Size);
 
     public void UpdateState() => SceneObject.SetActive(Map.StateOf(Region) != MapRegionState.Locked);
 

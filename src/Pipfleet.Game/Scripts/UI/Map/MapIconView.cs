@@ -5,15 +5,22 @@ public sealed class MapIconView : Component
 {
     public MapRegion Region;
 
-    [Authored] private bool dontRequireScan;
-    [Authored] private MapObjective showIfHasDone;
-    [Authored] private MapObjective objective;
     [Authored] private Sprite? spriteCleared;
     [Authored] private Sprite? spriteMainObjective;
     [Authored] private MapMarkerView? collectableMarker;
+    private bool dontRequireScan;
+    private MapObjective showIfHasDone;
+    private MapObjective objective;
     private Vector2 scaleOrigin;
     private Image icon = null!;
     private Sprite? spriteOrigin;
+
+    public MapIconView Describe(MapPlace place)
+    {
+        (Region, objective, dontRequireScan, showIfHasDone) = (place.Region, place.Objective, place.IsGoal, place.After);
+        spriteOrigin = place.Icon;
+        return this;
+    }
 
     public void UpdateState()
     {
@@ -43,6 +50,5 @@ public sealed class MapIconView : Component
     {
         scaleOrigin = Transform.LocalScale;
         icon = this.GetInChildren<Image>()!;
-        spriteOrigin = icon.Sprite;
     }
 }

@@ -23,7 +23,7 @@ public sealed class MapMarkerCollectableOverworld : MiniBehaviour
         var marker = markerTemplate.Copy(Transform);
         (marker.Id, marker.region, marker.location) = (name, region, MapObjective.None);
         var place = MapCollectableTracker.OutdoorTrackers[name].Transform.Position;
-        marker.Transform.LocalPosition = Map.GetPosAtScale(place) * UIManager.Map.UnitsPerMapPoint;
+        marker.Transform.LocalPosition = UIManager.Map.ToChart(place);
         return marker;
     }
 }
