@@ -109,7 +109,7 @@ public class MenuTests
         var player = new RoutePlayer();
         player.Play(ToTitle);
         var times = 0;
-        UIManager.TitleMenu.SceneObject.GetComponentNamed<BWButton>("Quit").Selected += _ => times++;
+        UIManager.TitleMenu.SceneObject.GetComponentNamed<BWButton>("Quit").Reactions.Selected += _ => times++;
         player.Play("point TitleMenu/Quit\nwait 0.1\npoint 0.1 0.5\nwait 0.1\npoint TitleMenu/Quit\nwait 0.1");
         Assert.Equal(2, times);
     });

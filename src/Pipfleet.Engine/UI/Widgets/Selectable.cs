@@ -20,19 +20,25 @@ public class Selectable : UIComponent, IPointerHandler
 
     public virtual bool IsSelected => EventSystem.Selected == this;
 
+    protected virtual ISelectableObserver? Observer => null;
+
     public void Select() => EventSystem.Selected = this;
 
-    public virtual void OnSelect() => this.GetInParent<ScrollView>()?.Reveal(Rect);
+    public virtual void OnSelect()
+    {
+        this.GetInParent<ScrollView>()?.Reveal(Rect);
+        Observer?.OnSelect();
+    }
 
-    public virtual void OnDeselect() { }
+    public virtual void OnDeselect() => Observer?.OnDeselect();
 
     public virtual void OnSubmit() { }
 
     public virtual void OnMove(MoveDirection direction) => Neighbour(direction)?.Select();
 
-    public virtual void OnPointerEnter(PointerEvent pointer) { }
+    public virtual void OnPointerEnter(PointerEvent pointer) => Observer?.OnPointerEnter();
 
-    public virtual void OnPointerExit(PointerEvent pointer) { }
+    public virtual void OnPointerExit(PointerEvent pointer) => Observer?.OnPointerExit();
 
     public virtual void OnPointerDown(PointerEvent pointer)
     {
@@ -44,9 +50,17 @@ public class Selectable : UIComponent, IPointerHandler
 
     public virtual void OnPointerClick(PointerEvent pointer) { }
 
-    protected override void OnEnabled() => Live.Add(this);
+    protected override void OnEnabled()
+    {
+        Live.Add(this);
+        Observer?.OnEnabled();
+    }
 
-    protected override void OnDisabled() => Live.Remove(this);
+    protected override void OnDisabled()
+    {
+        Live.Remove(this);
+        Observer?.OnDisabled();
+    }
 
     private Selectable? Neighbour(MoveDirection direction)
     {

@@ -22,7 +22,7 @@ public sealed class ModulesUI : Component
     protected override void OnCreated()
     {
         foreach (var view in ModuleViews)
-            view.Button.Selected += ShowInfo;
+            view.Button.Reactions.Selected += ShowInfo;
     }
 
     private void ShowInfo(BWButton button) => UpdateInfo();

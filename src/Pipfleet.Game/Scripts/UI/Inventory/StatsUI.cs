@@ -71,8 +71,8 @@ public sealed class StatsUI : Component
         PlayerInputs.Downgrade += TryDecreaseStats;
         foreach (var row in StatsViews)
         {
-            row.Button.Selected += ShowTitle;
-            row.Button.Submited += _ => TryIncreaseStats();
+            row.Button.Reactions.Selected += ShowTitle;
+            row.Button.Reactions.Submited += _ => TryIncreaseStats();
         }
     }
 

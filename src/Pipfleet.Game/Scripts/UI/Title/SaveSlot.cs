@@ -138,11 +138,11 @@ public sealed class SaveSlot : Component
 
     protected override void OnCreated()
     {
-        cancelDeletion.Used += _ => CancelDeletion();
-        confirmDeletion.Used += _ => DeleteSlot();
-        cancelCreation.Used += _ => CloseSlotCreation(restoreFocus: true);
-        confirmCreation.Used += _ => StartGame();
-        Button.Used += _ => CheckSlot();
+        cancelDeletion.Reactions.Used += _ => CancelDeletion();
+        confirmDeletion.Reactions.Used += _ => DeleteSlot();
+        cancelCreation.Reactions.Used += _ => CloseSlotCreation(restoreFocus: true);
+        confirmCreation.Reactions.Used += _ => StartGame();
+        Button.Reactions.Used += _ => CheckSlot();
     }
 
     private static void ShowWhere(Transform[] crystals, Func<int, bool> shown)

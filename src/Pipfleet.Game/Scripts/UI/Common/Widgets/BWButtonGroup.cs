@@ -18,8 +18,8 @@ public sealed class BWButtonGroup : Component
         if (button == current)
             return;
 
-        current?.DeselectTab();
-        button.SelectTab();
+        current?.Reactions.DeselectTab();
+        button.Reactions.SelectTab();
         current = button;
         OnSelect?.Invoke(button);
     }
@@ -32,5 +32,5 @@ public sealed class BWButtonGroup : Component
             Select(button);
     }
 
-    protected override void OnStarted() => current?.SelectTab();
+    protected override void OnStarted() => current?.Reactions.SelectTab();
 }

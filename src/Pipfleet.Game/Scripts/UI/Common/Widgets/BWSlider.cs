@@ -2,23 +2,9 @@ namespace Pipfleet.Game;
 
 public sealed class BWSlider : Slider
 {
-    public delegate void BWTogglEvent(BWSlider slider);
+    public WidgetReactions<BWSlider> Reactions => field ??= new(this);
 
-    public event BWTogglEvent? Used, Clicked, Deselected, Selected, Disabled, SelectedTab, DeselectedTab;
-
-    public new event BWTogglEvent? Enabled;
-
-    public void SelectTab()
-    {
-        SelectedTab?.Invoke(this);
-        this.Effects?.SelectTab();
-    }
-
-    public void DeselectTab()
-    {
-        DeselectedTab?.Invoke(this);
-        this.Effects?.DeselectTab();
-    }
+    protected override ISelectableObserver Observer => Reactions;
 
     public override void OnPointerDown(PointerEvent pointer)
     {
@@ -26,7 +12,7 @@ public sealed class BWSlider : Slider
             return;
 
         base.OnPointerDown(pointer);
-        this.Announce(Clicked, Used);
+        Reactions.OnClick();
     }
 
     public override void OnDrag(PointerEvent pointer)
@@ -43,39 +29,5 @@ public sealed class BWSlider : Slider
         base.OnMove(direction);
         if (direction is MoveDirection.Left or MoveDirection.Right)
             Sounds.Play(Sfx.UITick);
-    }
-
-    public override void OnPointerEnter(PointerEvent pointer) => this.SelectByHover();
-
-    public override void OnPointerExit(PointerEvent pointer) => this.DeselectByHover();
-
-    public override void OnSelect()
-    {
-        if (!Interactable)
-            return;
-
-        base.OnSelect();
-        Selected?.Invoke(this);
-        this.ShowSelected();
-    }
-
-    public override void OnDeselect()
-    {
-        Deselected?.Invoke(this);
-        this.Effects?.Deselect();
-    }
-
-    protected override void OnEnabled()
-    {
-        base.OnEnabled();
-        Enabled?.Invoke(this);
-        this.Effects?.Enable();
-    }
-
-    protected override void OnDisabled()
-    {
-        base.OnDisabled();
-        Disabled?.Invoke(this);
-        this.Effects?.Disable();
     }
 }

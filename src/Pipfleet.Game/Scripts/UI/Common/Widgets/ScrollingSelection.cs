@@ -12,17 +12,17 @@ public sealed class ScrollingSelection : Selectable
     [Authored] private bool isLanguages;
     private bool lookUpLocalization;
 
-    public delegate void ScrollingSelectionEvents(ScrollingSelection picker);
+    public event Action<ScrollingSelection>? ValueChanged;
 
-    public event ScrollingSelectionEvents? Deselected, Selected, Disabled, ValueChanged;
+    public WidgetReactions<ScrollingSelection> Reactions => field ??= new(this) { StaysLitUnderPointer = true };
 
-    public new event ScrollingSelectionEvents? Enabled;
+    protected override ISelectableObserver Observer => Reactions;
 
     public enum DisplayMode { Text, Image }
 
     public int Value { get; private set; }
 
-    public bool PointerOn { get; private set; }
+    public bool PointerOn => Reactions.PointerOn;
 
     public override bool IsSelected => base.IsSelected || arrowLeft?.IsSelected == true || arrowRight?.IsSelected == true;
 
@@ -70,48 +70,5 @@ public sealed class ScrollingSelection : Selectable
         base.OnMove(direction);
         if (direction is MoveDirection.Left or MoveDirection.Right)
             Scroll(direction == MoveDirection.Right);
-    }
-
-    public override void OnPointerEnter(PointerEvent pointer)
-    {
-        PointerOn = this.AnswersHover;
-        this.SelectByHover();
-    }
-
-    public override void OnPointerExit(PointerEvent pointer)
-    {
-        PointerOn = false;
-        this.DeselectByHover();
-    }
-
-    public override void OnSelect()
-    {
-        if (!Interactable)
-            return;
-
-        base.OnSelect();
-        Selected?.Invoke(this);
-        this.ShowSelected();
-    }
-
-    public override void OnDeselect()
-    {
-        Deselected?.Invoke(this);
-        if (!PointerOn)
-            this.Effects?.Deselect();
-    }
-
-    protected override void OnEnabled()
-    {
-        base.OnEnabled();
-        Enabled?.Invoke(this);
-        this.Effects?.Enable();
-    }
-
-    protected override void OnDisabled()
-    {
-        base.OnDisabled();
-        Disabled?.Invoke(this);
-        this.Effects?.Disable();
     }
 }

@@ -1,54 +1,88 @@
 namespace Pipfleet.Game;
 
-/// <summary>
-/// How the kit's widgets look and sound. They extend different toolkit classes, so they share this, not a base.
-/// </summary>
-public static class WidgetReactions
+/// <summary>The events, look and sounds of the kit's widgets. They extend different toolkit classes, so each holds one of these.</summary>
+public sealed class WidgetReactions<T>(T widget) : ISelectableObserver where T : Selectable
 {
-    extension(Selectable widget)
+    public event Action<T>? Used, Clicked, Submited, Selected, Deselected, Enabled, Disabled, SelectedTab, DeselectedTab;
+
+    /// <summary>The widget looks selected for as long as the mouse is over it, wherever the focus goes.</summary>
+    public bool StaysLitUnderPointer { get; init; }
+
+    public bool PointerOn { get; private set; }
+
+    private BWSelectableEffect? Effects => widget.Get<BWSelectableEffect>();
+
+    private bool AnswersHover => widget.IsInteractable && DeviceManager.CurrentDevice == InputDeviceType.KeyboardMouse;
+
+    public void OnClick() => Announce(Clicked);
+
+    public void OnSubmit() => Announce(Submited);
+
+    public void OnSelect()
     {
-        public BWSelectableEffect? Effects => widget.Get<BWSelectableEffect>();
+        if (!widget.Interactable)
+            return;
 
-        public bool AnswersHover => widget.IsInteractable && DeviceManager.CurrentDevice == InputDeviceType.KeyboardMouse;
+        Selected?.Invoke(widget);
+        Effects?.Select();
+        Sounds.Play(Sfx.MenuNavigation);
+    }
 
-        public void ShowSelected()
-        {
-            widget.Effects?.Select();
-            Sounds.Play(Sfx.MenuNavigation);
-        }
+    public void OnDeselect()
+    {
+        Deselected?.Invoke(widget);
+        if (!(StaysLitUnderPointer && PointerOn))
+            Effects?.Deselect();
+    }
 
-        public void SelectByHover()
-        {
-            if (!widget.AnswersHover)
-                return;
+    public void OnPointerEnter()
+    {
+        PointerOn = AnswersHover;
+        if (!PointerOn)
+            return;
 
-            // A widget keeps the focus when the pointer leaves it, so coming back has to be announced here.
-            if (widget == EventSystem.Selected)
-                widget.OnSelect();
-            else
-                UISelection.Set(widget);
-        }
+        // A widget keeps the focus when the pointer leaves it, so coming back has to be announced here.
+        if (widget == EventSystem.Selected)
+            widget.OnSelect();
+        else
+            UISelection.Set(widget);
+    }
 
-        public void DeselectByHover()
-        {
-            if (widget.AnswersHover)
-                widget.OnDeselect();
-        }
+    public void OnPointerExit()
+    {
+        PointerOn = false;
+        if (AnswersHover)
+            widget.OnDeselect();
+    }
 
-        public void SetInteractable(bool interactable)
-        {
-            widget.Interactable = interactable;
-            widget.Effects?.SetInteractable();
-            if (!interactable)
-                widget.Effects?.Deselect();
-        }
+    public void OnEnabled()
+    {
+        Enabled?.Invoke(widget);
+        Effects?.Enable();
+    }
 
-        /// <summary>Sounds a use, and tells those who listen for that kind of use, then those who listen for any.</summary>
-        public void Announce(Delegate? kind, Delegate? used)
-        {
-            kind?.DynamicInvoke(widget);
-            used?.DynamicInvoke(widget);
-            Sounds.Play(Sfx.MenuSubmit);
-        }
+    public void OnDisabled()
+    {
+        Disabled?.Invoke(widget);
+        Effects?.Disable();
+    }
+
+    public void SelectTab()
+    {
+        SelectedTab?.Invoke(widget);
+        Effects?.SelectTab();
+    }
+
+    public void DeselectTab()
+    {
+        DeselectedTab?.Invoke(widget);
+        Effects?.DeselectTab();
+    }
+
+    private void Announce(Action<T>? kindOfUse)
+    {
+        kindOfUse?.Invoke(widget);
+        Used?.Invoke(widget);
+        Sounds.Play(Sfx.MenuSubmit);
     }
 }
