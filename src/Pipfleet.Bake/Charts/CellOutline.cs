@@ -27,11 +27,15 @@ internal static class CellOutline
             for (var at = start; onward[at].TryPop(out var next); at = next)
                 loop.Add(at);
             if (loop.Count > 0)
-                AppendRounded(path, loop);
+                AppendRounded(path, Relaxed(loop));
         }
 
         return path.ToString();
     }
+
+    /// <summary>Draws each corner towards its neighbours, which turns stairs into slopes.</summary>
+    private static List<Vector2> Relaxed(List<Vector2> loop) =>
+        [.. loop.Select((corner, i) => corner * 0.6f + (loop[(i + loop.Count - 1) % loop.Count] + loop[(i + 1) % loop.Count]) * 0.2f)];
 
     private static void AppendRounded(StringBuilder path, List<Vector2> loop)
     {
@@ -41,5 +45,5 @@ internal static class CellOutline
         path.Append('Z');
     }
 
-    private static string Text(Vector2 point) => FormattableString.Invariant($"{point.X} {point.Y}");
+    private static string Text(Vector2 point) => FormattableString.Invariant($"{point.X:0.##} {point.Y:0.##}");
 }
