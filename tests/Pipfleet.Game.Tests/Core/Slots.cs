@@ -23,10 +23,10 @@ internal static class Slots
 
     public static int XpIn(string name) => SaveFile.Open(name).Get(SaveManager.Id.XpTotal, -1);
 
-    public static RoutePlayer BootToTitle()
+    public static RoutePlayer BootToTitle(string options = "")
     {
         var player = new RoutePlayer();
-        player.Play("start\nuntil usable LoginMenu/StartGameBtn\nwait 1\ntap enter\nwait 1");
+        player.Play($"start {options}\nuntil usable LoginMenu/StartGameBtn\nwait 1\ntap enter\nwait 1");
         return player;
     }
 

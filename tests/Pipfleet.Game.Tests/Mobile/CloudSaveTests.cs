@@ -42,6 +42,7 @@ public class CloudSaveTests
     [InlineData("dead")]
     [InlineData("refused")]
     [InlineData("canceled")]
+    [InlineData("disk")]
     public void AFailedDownloadChangesNothing(string fault) => Isolated.Run(() =>
     {
         var cloud = Directory.CreateDirectory(UserFolder.PathOf("synced")).FullName;
@@ -52,6 +53,8 @@ public class CloudSaveTests
         ServiceLine.Delay = fault switch { "late" or "canceled" => 1.8f, "dead" => float.PositiveInfinity, _ => 0f };
         ServiceLine.Verdict = fault == "refused" ? ServiceStatus.InternalError : ServiceStatus.Success;
 
+        if (fault == "disk")
+            Directory.CreateDirectory(UserFolder.PathOf(Slot + ".tmp"));
         if (fault == "canceled")
             player.Play("click CloudSavePanel/Download\nclick Tip/Confirm\nwait 1\ntap escape");
         else
@@ -59,6 +62,22 @@ public class CloudSaveTests
         player.Play("wait 15");
         Assert.Equal(local, UserFolder.Read(Slot));
         Assert.Equal(local, UserFolder.Read(Backup));
+    });
+
+    [Fact]
+    public void SlotsThatArrivedBeforeAFailureStayAndAreShown() => Isolated.Run(() =>
+    {
+        var cloud = Directory.CreateDirectory(UserFolder.PathOf("synced")).FullName;
+        using var player = OpenPanel(cloud);
+        File.WriteAllBytes(Path.Combine(cloud, "Slot0"), SaveGame(xp: 70));
+        File.WriteAllBytes(Path.Combine(cloud, "Slot1"), [1, 2, 3]);
+        var shown = Shown();
+
+        Assert.Equal(Loc.Get("Menu/Tip/DownloadFailed"), Transfer(player, "Download"));
+        Assert.Equal(70, Core.Slots.XpIn(Core.Slots.File(0)));
+        Assert.NotEqual(shown, Shown());
+
+        static string Shown() => string.Concat(UIManager.TitleMenu.ButtonSaveSlots[0].GetAllInChildren<Label>().Select(label => label.Text));
     });
 
     private static RoutePlayer OpenPanel(string cloud)

@@ -1,31 +1,86 @@
-using Pipfleet.Engine.Content;
+using Pipfleet.Engine.Scenes;
+using Pipfleet.Engine.Storage;
+using Pipfleet.Engine.UI;
+using Pipfleet.Game.Tests.Core;
 using Pipfleet.Tools.Routes;
-using Pipfleet.Tools.Sound;
 
 namespace Pipfleet.Game.Tests.Tools;
 
 public class DebugTests
 {
+    private const string EveryKey = """
+        tap n n backspace pageDown pageUp leftCtrl delete h i p enter r g v x t 0 1 2 3 4 f end numpadPlus numpadMinus
+        tap numpad1 numpad0 u l
+        """;
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void DebugKeysWorkOnlyInADebugBuildAndStayInRange(bool debug) => Isolated.Run(() =>
+    public void DebugKeysAndThePanelWorkOnlyInADebugBuild(bool debug) => Isolated.Run(() =>
     {
-        using var player = new RoutePlayer();
-        player.Play(debug ? "start --debug" : "start");
-        player.PlayFile(Path.Combine(ContentPaths.Home, "routes/shared/first-message.route"));
-        player.Play("""
-            hold leftShift
-            tap 2 pageUp pageUp pageUp numpadMinus numpadMinus numpadMinus
-            """);
+        using var player = Begin(debug);
+        var before = Cheatable();
+        player.Play(EveryKey);
+        BWDebug.LogInConsole("hello");
+        BWDebug.AddPoint(Player.Position);
 
-        Assert.Equal(debug, PlayerState.Skills[Skill.Dash]);
-        Assert.Equal(debug ? 1f : 12f, CameraManager.Instance.FreeZoomControl);
-        Assert.All(PlayerState.StatsLevel, stat => Assert.InRange(stat.Value, 0, PlayerData.GetStatsData(stat.Key).Steps));
-        player.Play(debug ? "expect active DebugTool/Open" : "expect not active DebugTool/Open");
+        Assert.All(before.Zip(Cheatable()), each => Assert.Equal(debug, !each.First.Equals(each.Second)));
+        player.Play(string.Join('\n', ((string[])["Open", "Console", "DebugInfo"]).Select(part =>
+            $"expect {(debug ? "" : "not")} active DebugTool/{part}")));
+        Panel().Show();
+        Assert.Equal(debug, PauseManager.IsPaused);
+
+        static object[] Cheatable() =>
+        [
+            Player.Position, PlayerState.StatsLevel[Stats.Hp], PlayerState.StatsPoints, PlayerState.Skills[Skill.Hover], BWTime.Scale,
+            DebugTool.GodModOn, DebugTool.PlayerVideoMode, CameraManager.ForwardTiltToggled, UIManager.HUD.SceneObject.ActiveSelf,
+        ];
     });
 
     [Fact]
-    public void SoundIdsKeepTheirOrder() =>
-        Assert.Equal(["Shot", "Boom", "Chime"], SoundIdGenerator.Members(["Shot", "Gone", "Boom"], ["Boom1", "Boom2", "Chime", "_Old", "Shot"]));
+    public void BigStepsStayInRangeAndTheLockHolds() => Isolated.Run(() =>
+    {
+        using var player = Begin(debug: true);
+        player.Play("hold leftShift\ntap pageUp pageUp pageUp numpadMinus numpadMinus numpadMinus l pageDown");
+
+        Assert.Equal(1f, CameraManager.Instance.FreeZoomControl);
+        Assert.All(PlayerState.StatsLevel, stat => Assert.Equal(PlayerData.GetStatsData(stat.Key).Steps, stat.Value));
+    });
+
+    [Fact]
+    public void EveryButtonOfThePanelWorks() => Isolated.Run(() =>
+    {
+        using var player = Begin(debug: true);
+        Panel().Show();
+        var controls = Panel().GetAllInChildren<StackLayout>().SelectMany(column => column.Transform.Children);
+        foreach (var control in controls.Where(control => control.Get<Button>() is not null || control.Get<Toggle>() is not null).ToList())
+        {
+            Panel().Show();
+            player.Play($"wait 0.1\nclick DebugPanel/{control.SceneObject.Name}");
+        }
+
+        Assert.True(DebugTool.GodModOn && GameSettings.InfiniteEnergy && PlayerState.Modules.Values.All(owned => owned));
+        Assert.False(Preferences.Has(UserSettingsData.LanguageId));
+    });
+
+    [Fact]
+    public void AShowcaseWithoutEnemiesOnlyMovesTheShipAside() => Isolated.Run(() =>
+    {
+        using var player = Begin(debug: false);
+        var home = Player.Position;
+        new SceneObject("Showcase").Add<GifActivator>();
+        Player.Instance.Restore(withFx: false, heal: true);
+        Assert.Equal(home.X + 50f, Player.Instance.Transform.Position.X, 1f);
+        player.Play("wait 2");
+    });
+
+    private static DebugPanel Panel() => DebugTool.Instance.GetInChildren<DebugPanel>(includeInactive: true)!;
+
+    private static RoutePlayer Begin(bool debug)
+    {
+        Slots.Write(Slots.File(0));
+        var player = Slots.BootToTitle(debug ? "--debug" : "");
+        Slots.Launch(0);
+        return player;
+    }
 }

@@ -1,0 +1,78 @@
+using Pipfleet.Engine.Content;
+using Pipfleet.Engine.Graphics;
+using Pipfleet.Engine.Physics;
+using Pipfleet.Engine.Scenes;
+using Pipfleet.Engine.Storage;
+using Pipfleet.Engine.Tiles;
+using Pipfleet.Tools;
+using Pipfleet.Tools.Sound;
+using Pipfleet.Tools.Tilemaps;
+using SkiaSharp;
+
+namespace Pipfleet.Game.Tests.Tools;
+
+public class WorkshopTests
+{
+    [Fact]
+    public void DerivedLayersFollowThePaintedOnesAndReplaceThemselves() => Isolated.Run(() =>
+    {
+        var location = Spawn("Test/DungeonBlock");
+        foreach (var generator in location.GetAll<TileLayerGenerator>().Concat(location.GetAll<TileLayerGenerator>()))
+            generator.Generate();
+
+        var layers = location.Transform.Find("AutoFx")!.Children.ToDictionary(layer => layer.SceneObject.Name);
+        Assert.Equal(
+            [("CrackedShadow", 1), ("HoleFx", 1), ("WallInner1", 9), ("WallInner2", 1), ("WallShadow", 28)],
+            layers.Select(layer => (layer.Key, layer.Value.Get<Tilemap>()!.Cells.Count)).Order());
+        Assert.Equal(FxData.TilemapInnerDungeonTints[1], layers["WallInner2"].Get<TilemapRenderer>()!.Color);
+        Assert.All(layers["WallShadow"].Get<Tilemap>()!.Cells.Values, tile => Assert.Equal("SquareWallShadow", tile.Name));
+        Assert.Empty(location.Transform.Find("AutoFx")!.GetAllInChildren<Collider>(includeInactive: true));
+    });
+
+    [Fact]
+    public void APackedTilemapHoldsEveryQuadrantAndIsClearElsewhere() => Isolated.Run(() =>
+    {
+        var path = UserFolder.PathOf("wall.png");
+        new TilemapToPng().Run(["Test/DungeonBlock", "Wall", path]);
+
+        // Seven cells by five around the origin and one of margin, at 16 pixels each.
+        using var picture = SKBitmap.Decode(path);
+        Assert.Equal((9 * 16, 7 * 16), (picture.Width, picture.Height));
+        Assert.All([(1, 1), (7, 1), (1, 5), (5, 5)], cell => Assert.Equal(255, AlphaAt(cell.Item1, cell.Item2)));
+        Assert.Equal(0, AlphaAt(7, 5));
+
+        int AlphaAt(int column, int row) => picture.GetPixel(column * 16 + 8, row * 16 + 8).Alpha;
+    });
+
+    [Fact]
+    public void HigherTreesLieBehindHoweverOftenTheyAreSorted() => Isolated.Run(() =>
+    {
+        var grove = Spawn("Test/Grove");
+        grove.Get<TreeSpriteIndexer>()!.Sort();
+
+        Assert.Equal(
+            [1, -1, 4001, 2000, -1, 7000, 0, -1, 4000],
+            grove.GetAllInChildren<SpriteRenderer>().Select(part => part.SortingOrder));
+    });
+
+    [Fact]
+    public void TheRefresherWakesCollidersAndGoes() => Isolated.Run(() =>
+    {
+        var tiles = Spawn("Test/DormantTiles");
+        Frames.Run(2);
+
+        Assert.True(tiles.GetInChildren<TilemapCollider>(includeInactive: true)!.Enabled);
+        Assert.IsType<Transform>(Assert.Single(tiles.Components));
+    });
+
+    [Fact]
+    public void SoundIdsKeepTheirOrder() => Assert.Equal(
+        ["Shot", "Boom", "Chime"],
+        SoundIdGenerator.Members(["Shot", "Gone", "Boom"], ["Boom1", "Boom2", "Chime", "_Old", "Shot"]));
+
+    private static SceneObject Spawn(string template)
+    {
+        WorkshopContent.Open();
+        return Resources.Load<SceneObject>(template)!.Copy();
+    }
+}
