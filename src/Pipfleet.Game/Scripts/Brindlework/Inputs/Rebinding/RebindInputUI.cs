@@ -118,7 +118,7 @@ public sealed class RebindInputUI : Component
                 SaveBindings();
             },
         };
-        m_BindingText?.Text = "Waiting...";
+        m_BindingText?.Text = Loc.Get("Menu/Options/Waiting");
         RebindStarted?.Invoke(this, m_RebindOperation);
         m_RebindOperation.Start();
     }
