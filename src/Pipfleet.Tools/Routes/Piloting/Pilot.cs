@@ -103,9 +103,13 @@ internal sealed class Pilot
         var target = errand.Target is { } wanted && CanHit(wanted)
             ? wanted
             : NearestEnemy(lookout.Enemies.Where(enemy => CanHit(enemy.Transform)));
-        var mark = target?.Position ?? (stick == Vector2.Zero ? null : terrain.Obstacle(Player.Position, stick));
+        var obstacle = stick == Vector2.Zero ? null : terrain.Obstacle(Player.Position, stick);
+        var mark = obstacle?.Bounds.Center ?? target?.Position;
+        var isHard = obstacle is null
+            ? errand.Supershot && target == errand.Target
+            : !obstacle.Get<Destroyable>()!.IsHitBy(TagTable.PlayerEmission);
         var aim = (mark - Player.Position)?.Normalized() ?? Vector2.Zero;
-        Hold(stick, aim, dash, supershot: errand.Supershot && target == errand.Target && !PlayerEnergy.RanOutSupershoting);
+        Hold(stick, aim, dash, supershot: isHard && !PlayerEnergy.RanOutSupershoting);
     }
 
     private bool CanHit(Transform target) =>

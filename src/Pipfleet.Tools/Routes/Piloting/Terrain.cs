@@ -39,10 +39,8 @@ internal sealed class Terrain
     }
 
     /// <summary>A jar, rock or crystal that stands in the way.</summary>
-    public Vector2? Obstacle(Vector2 from, Vector2 direction) =>
-        Casts.Circle(from, Clearance, direction, 2f, cover) is { Collider: var hit } && YieldsToGun(hit)
-            ? hit.Bounds.Center
-            : null;
+    public Collider? Obstacle(Vector2 from, Vector2 direction) =>
+        Casts.Circle(from, Clearance, direction, 2f, cover) is { Collider: var hit } && YieldsToGun(hit) ? hit : null;
 
     /// <summary>Whether a shot would get there, if need be by breaking what is in between.</summary>
     public bool IsInSight(Vector2 from, Transform target) =>
@@ -54,7 +52,8 @@ internal sealed class Terrain
     private static LayerMask Mask(params string[] names) => new(names.Sum(name => 1 << Layers.Named(name)));
 
     private static bool YieldsToGun(Collider collider) =>
-        PlayerStats.BulletNumber > 0 && collider.Get<Destroyable>() is { } thing && thing.IsHitBy(TagTable.PlayerEmission);
+        PlayerStats.BulletNumber > 0 && collider.Get<Destroyable>() is { } thing
+        && thing.IsHitBy(PlayerHelper.HasSkill(Skill.Supershot) ? TagTable.PlayerEmissionSuper : TagTable.PlayerEmission);
 
     private bool LeadsAway(Collider zone) =>
         zone.Get<OneWay>() is not null
