@@ -10,6 +10,7 @@ internal sealed class Helm(Terrain terrain, Lookout lookout)
 {
     private const float Speed = 8f;
     private const float CourseLife = 1.5f;
+    private const float DashRest = 0.3f;
     private const float Caution = 14f;
 
     private static readonly Vector2[] Choices =
@@ -17,6 +18,7 @@ internal sealed class Helm(Terrain terrain, Lookout lookout)
 
     private Stack<Waypoint>? course;
     private Vector2 bound;
+    private float dashed = float.MinValue;
     private float plotted = float.MinValue;
 
     public bool HasCourse => course is not null;
@@ -25,7 +27,14 @@ internal sealed class Helm(Terrain terrain, Lookout lookout)
 
     public (Vector2 Stick, bool Dash) Steer(Errand errand)
     {
-        if (errand.IsMetAt(Player.Position, terrain))
+        if (Player.Instance.Movable is { Dashing: true } engine)
+        {
+            dashed = Time.UnscaledNow;
+            Forget();
+            return (engine.DashDirection, false);
+        }
+
+        if (errand.IsMetAt(Player.Position, terrain) && terrain.At(Player.Position) != Terrain.Footing.Gap)
         {
             Forget();
             return (Dodge(Vector2.Zero), false);
@@ -47,9 +56,12 @@ internal sealed class Helm(Terrain terrain, Lookout lookout)
         if (next.By == Move.Flight)
             return (Dodge(way), false);
 
-        var atTheBrink = next.By == Move.Dash && terrain.At(Player.Position + way * 0.3f) == Terrain.Footing.Gap;
-        return (way, atTheBrink);
+        return next.By == Move.Dash ? Leap(way) : (way, false);
     }
+
+    private (Vector2 Stick, bool Dash) Leap(Vector2 way) => Time.UnscaledNow < dashed + DashRest
+        ? (Vector2.Zero, false)
+        : (way, terrain.At(Player.Position) == Terrain.Footing.Gap);
 
     // A dash or a jump, once begun, is seen through.
     private bool IsStale(Errand errand)

@@ -24,7 +24,7 @@ internal sealed class Navigator(Terrain terrain)
     {
         var best = new Dictionary<Vector2, (float Cost, Vector2? From, Move By)>();
         var frontier = new PriorityQueue<Vector2, float>();
-        var nearby = Straight.Select(way => Round(from + way * 0.7f)).Append(Round(from));
+        var nearby = Straight.SelectMany(way => new[] { Round(from + way * 0.7f), Round(from + way * 1.4f) }).Append(Round(from));
         foreach (var start in nearby.Where(IsPassable))
             Offer(new Waypoint(start, Move.Flight), Vector2.Distance(from, start) * 2f, null);
 
