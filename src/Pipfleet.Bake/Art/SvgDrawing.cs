@@ -16,6 +16,9 @@ internal sealed class SvgDrawing
     /// <summary>Drawings up to this size are baked twice as fine, for large screens and close cameras.</summary>
     private const float LargestDoubled = 400f;
 
+    /// <summary>Well inside what any graphics card takes as a texture.</summary>
+    private const float LargestSide = 8000f;
+
     public SvgDrawing(string name, string path)
     {
         Name = name;
@@ -23,22 +26,35 @@ internal sealed class SvgDrawing
         try
         {
             var root = XDocument.Load(path).Root!;
-            Pivot = Numbers(root, "data-pivot") is [var x, var y] ? new Vector2(x, y) : new Vector2(0.5f);
+            if (root.Name.LocalName != "svg")
+                throw new FormatException("it is not an SVG drawing");
+
+            Pivot = Numbers(root, "data-pivot") switch
+            {
+                [] => new Vector2(0.5f),
+                [var x, var y] => new Vector2(x, y),
+                _ => throw new FormatException("data-pivot takes two numbers"),
+            };
             Border = Numbers(root, "data-border") switch
             {
                 [var all] => new Vector4(all),
                 [var left, var bottom, var right, var top] => new Vector4(left, bottom, right, top),
-                _ => Vector4.Zero,
+                [] => Vector4.Zero,
+                _ => throw new FormatException("data-border takes one number or four"),
             };
         }
         catch (Exception exception) when (exception is XmlException or FormatException)
         {
-            throw new ContentException(place with { Line = (exception as XmlException)?.LineNumber ?? 1 }, exception.Message);
+            var line = exception is XmlException { LineNumber: > 0 } xml ? xml.LineNumber : 1;
+            throw new ContentException(place with { Line = line }, exception.Message);
         }
 
         using var svg = new SKSvg();
         var picture = svg.Load(path) is { CullRect.IsEmpty: false } loaded ? loaded : throw new ContentException(place, "it has no size");
         Size = new Vector2(picture.CullRect.Width, picture.CullRect.Height);
+        if (MathF.Max(Size.X, Size.Y) > LargestSide)
+            throw new ContentException(place, $"a side is longer than {LargestSide} pixels");
+
         var pixels = Size * (MathF.Max(Size.X, Size.Y) <= LargestDoubled ? 2f : 1f);
         Bitmap = new SKBitmap((int)MathF.Ceiling(pixels.X), (int)MathF.Ceiling(pixels.Y), SKColorType.Rgba8888, SKAlphaType.Premul);
         using var canvas = new SKCanvas(Bitmap);

@@ -8,7 +8,7 @@ public enum Shader
     /// </summary>
     Sprite,
 
-    /// <summary>Repeats a sprite of the patterns folder across the world, shifted by _UVOffset.</summary>
+    /// <summary>Specks that lie across the world, shifted by _UVOffset, inside the shape of the sprite.</summary>
     Scroll,
 
     /// <summary>Shows what lies behind, blurred by _Size, with _Vibrancy added to its saturation, under _TintColor.</summary>
