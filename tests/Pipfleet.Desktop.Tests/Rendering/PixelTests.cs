@@ -51,6 +51,27 @@ public class PixelTests
     });
 
     [Fact]
+    public void Materials_add_light_frost_what_is_behind_and_scroll() => Isolated.Run(() =>
+    {
+        using var window = Open();
+        Square(Red, 10f);
+        var cover = Square(Blue, 20f);
+        (cover.SortingOrder, cover.Material.Additive) = (1, true);
+        Assert.Equal(SKColors.Magenta, At(window, 0f, 0f));
+
+        (cover.Color, cover.Material.Additive, cover.Material.Shader) = (Color.White, false, Shader.Blur);
+        cover.Material.SetFloat("_Size", 3f);
+        Assert.InRange(At(window, 0f, 0f).Red, 245, 255);
+        Assert.InRange(At(window, 5.2f, 0f).Red, 20, 160);
+
+        cover.Material.Shader = Shader.Scroll;
+        using var before = window.Renderer.Capture();
+        cover.Material.SetVector("_UVOffset", new Vector2(0.1f));
+        using var after = window.Renderer.Capture();
+        Assert.False(before.Pixels.SequenceEqual(after.Pixels));
+    });
+
+    [Fact]
     public void Each_post_effect_changes_the_picture_in_its_own_way() => Isolated.Run(() =>
     {
         using var window = Open();
@@ -64,6 +85,9 @@ public class PixelTests
         Assert.True(With(new() { Midtones = new(0.5f, 1f, 1f, 0f) }, 9f, 9f) is var graded
             && graded.Red < graded.Green, "midtones");
         Assert.True(With(new() { BloomIntensity = 2f, BloomThreshold = 0.8f }, 2.2f, 0f).Red > plain.Red + 10, "bloom");
+        Square(Color.White, 1f).Transform.Position = new Vector2(9f, 0f);
+        Assert.True(With(new() { ChromaticAberration = 8f }, 8.7f, 0f) is var split && split.Red < split.Blue - 20, "aberration");
+        Assert.True(With(new() { DistortsLens = true, LensDistortion = 1f }, 9f, 0f) != At(window, 9f, 0f), "lens");
         Square(Red, 2f);
         Assert.True(With(new() { Saturation = -100f }, 0f, 0f) is var drained
             && Math.Abs(drained.Red - drained.Blue) < 3, "saturation");
