@@ -6,27 +6,43 @@ namespace Pipfleet.Desktop.Rendering;
 internal sealed class Blurrer(GL gl)
 {
     private const int Height = 135;
+    private const int MostRounds = 9;
 
-    private readonly ShaderProgram program = new(gl, "screen", "blur");
+    /// <summary>Taps that lie further apart leave a grid, so a wide blur is made of several narrow ones.</summary>
+    private const float WidestStride = 1.2f;
+
+    private readonly ShaderProgram shrink = new(gl, "screen", "shrink");
+    private readonly ShaderProgram smear = new(gl, "screen", "blur");
     private readonly RenderTarget across = new(gl);
     private readonly RenderTarget done = new(gl);
 
     /// <param name="threshold">Only what is about this bright is kept; below 0, everything.</param>
     public uint Blur(RenderTarget source, float size, float threshold = -1f)
     {
-        var width = Math.Max(Height * source.Width / source.Height, 1);
+        var width = Math.Clamp(Height * source.Width / source.Height, 1, 4 * Height);
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.Zero);
-        Smear(source.Texture, across, new Vector2(size / width, 0f), threshold);
-        Smear(across.Texture, done, new Vector2(0f, size / Height), -1f);
+        done.Begin(width, Height);
+        shrink.Use().SetTexture("picture", 0, source.Texture);
+        shrink.Set("quarter", new Vector2(0.25f / width, 0.25f / Height));
+        shrink.Set("threshold", threshold);
+        shrink.Cover();
+
+        var rounds = Math.Clamp((int)MathF.Ceiling(MathF.Pow(size / WidestStride, 2f)), 1, MostRounds);
+        var stride = size / MathF.Sqrt(rounds);
+        for (var round = 0; round < rounds; round++)
+        {
+            Smear(done, across, new Vector2(stride / width, 0f));
+            Smear(across, done, new Vector2(0f, stride / Height));
+        }
+
         return done.Texture;
 
-        void Smear(uint picture, RenderTarget target, Vector2 stride, float least)
+        void Smear(RenderTarget from, RenderTarget to, Vector2 step)
         {
-            target.Begin(width, Height);
-            program.Use().SetTexture("picture", 0, picture);
-            program.Set("stride", stride);
-            program.Set("threshold", least);
-            program.Cover();
+            to.Begin(width, Height);
+            smear.Use().SetTexture("picture", 0, from.Texture);
+            smear.Set("stride", step);
+            smear.Cover();
         }
     }
 }
