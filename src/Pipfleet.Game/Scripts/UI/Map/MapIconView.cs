@@ -18,7 +18,8 @@ public sealed class MapIconView : Component
     public MapIconView Describe(MapPlace place)
     {
         (Region, objective, dontRequireScan, showIfHasDone) = (place.Region, place.Objective, place.IsGoal, place.After);
-        spriteOrigin = place.Icon;
+        (spriteOrigin, scaleOrigin) = (place.Icon, Transform.LocalScale);
+        icon = this.GetInChildren<Image>(includeInactive: true)!;
         return this;
     }
 
@@ -44,11 +45,5 @@ public sealed class MapIconView : Component
         SceneObject.GetComponentNamed<ParticleEmitter>("IconPop")?.Play();
         Transform.TweenScale(scaleOrigin, 1f).Eased(Ease.OutBack).Unscaled();
         Sounds.Play(Sfx.MapMarkerScanned, pitch: 0.9f + order * 0.05f);
-    }
-
-    protected override void OnCreated()
-    {
-        scaleOrigin = Transform.LocalScale;
-        icon = this.GetInChildren<Image>()!;
     }
 }
