@@ -4,6 +4,7 @@ using Pipfleet.Engine.Graphics;
 using Pipfleet.Engine.Particles;
 using Pipfleet.Engine.Physics;
 using Pipfleet.Engine.Scenes;
+using Pipfleet.Game.Tests.Core;
 using Pipfleet.Tools.Routes;
 
 namespace Pipfleet.Game.Tests.Effects;
@@ -65,19 +66,22 @@ public class EffectTests
     });
 
     [Fact]
-    public void A_launch_in_mid_earthquake_leaves_no_shake_muffling_or_debris() => Isolated.Run(() =>
+    public void Going_back_to_the_title_in_mid_earthquake_and_launching_again_leaves_no_shake_sound_or_debris() => Isolated.Run(() =>
     {
-        StartGame();
+        Slots.Write(Slots.File(0));
+        Slots.BootToTitle();
+        Slots.Launch(0);
         Fx.Dungeon5EarthQuake();
         Frames.RunSeconds(11f);
         Fx.SetAudioFxForIntro();
         Fx.MiniParticlesPools[TagTable.Jar].Draw().Pop(Player.Position);
-        Assert.NotEqual(Vector2.Zero, CameraManager.Tweenable.LocalPosition);
+        Assert.True(Sounds.IsPlaying(Sfx.Earthquake) && CameraManager.Tweenable.LocalPosition != Vector2.Zero);
 
-        Fx.OnLoadSaveSlot();
-        Frames.Run(5);
+        Slots.BackToTitle();
+        Slots.Launch(0);
+        Frames.RunSeconds(1f);
         Assert.Equal(Vector2.Zero, CameraManager.Tweenable.LocalPosition);
-        Assert.False(Fx.EarthQuakeActive || Mixer.LowPass.Enabled || Mixer.Reverb.Enabled);
+        Assert.False(Fx.EarthQuakeActive || Sounds.IsPlaying(Sfx.Earthquake) || Mixer.LowPass.Enabled || Mixer.Reverb.Enabled);
         Assert.Empty(Search.Everywhere<MiniParticle>());
     });
 
@@ -188,5 +192,57 @@ public class EffectTests
         Assert.NotEmpty(mesh.Triangles);
         Frames.RunSeconds(1f);
         Assert.Empty(mesh.Triangles);
+    });
+
+    [Theory]
+    [InlineData("Key", 1f + 0.7f)]
+    [InlineData("BossCrystal", 1.5f + 2f)]
+    public void A_pickup_zooms_in_while_it_is_held_up_and_lets_go_at_the_end(string template, float heldFor) => Isolated.Run(() =>
+    {
+        StartGame();
+        var pickup = Spawn(template).Get<Pickup>()!;
+        pickup.Transform.Position = Player.Position + new Vector2(2f, 0f);
+        Array.ForEach(pickup.GetAllInChildren<Collider>(), collider => collider.Enabled = false);
+        var show = Fx.Pickup(pickup)!;
+        Frames.RunSeconds(heldFor - 0.2f);
+        Assert.True(CameraManager.Instance.ZoomControl > 0f);
+
+        Frames.RunUntil(() => !show.IsPlaying);
+        Assert.Equal(0f, CameraManager.Instance.ZoomControl);
+    });
+
+    [Fact]
+    public void A_plant_counts_hits_from_the_start_and_only_one_in_each_short_while() => Isolated.Run(() =>
+    {
+        StartGame();
+        var bush = Spawn("Bush").Get<PlantDestroyable>()!;
+        var shot = new SceneObject("Shot") { Tag = TagTable.PlayerEmission };
+        bush.CheckCollision(shot, 5f, Vector2.Zero);
+        bush.CheckCollision(shot, 5f, Vector2.Zero);
+        Assert.False(bush.IsDestroyed);
+
+        Frames.RunSeconds(0.2f);
+        bush.CheckCollision(shot, 5f, Vector2.Zero);
+        Assert.True(bush.IsDestroyed);
+    });
+
+    [Fact]
+    public void A_loop_near_the_ship_falls_silent_on_the_title_and_when_switched_off() => Isolated.Run(() =>
+    {
+        Slots.Write(Slots.File(0));
+        Slots.BootToTitle();
+        foreach (var silence in new Action<SceneObject>[] { _ => Slots.BackToTitle(), crystal => crystal.Get<SoundLoopPlayer>()!.Enabled = false })
+        {
+            Slots.Launch(0);
+            var crystal = Spawn("BossCrystal");
+            crystal.Transform.Position = Player.Position;
+            Frames.Run(3);
+            Assert.True(Sounds.IsPlaying(Sfx.CrystalBossAmbient));
+
+            silence(crystal);
+            Frames.Run(3);
+            Assert.False(Sounds.IsPlaying(Sfx.CrystalBossAmbient));
+            crystal.Remove();
+        }
     });
 }
