@@ -8,13 +8,16 @@ internal static class Yard
 {
     public const string Id = "Temple1";
 
-    public static FiringRange Enter()
+    public static FiringRange Enter() => Enter("range", Id, "Temple1Checkpoint1");
+
+    /// <summary>Boots the firing range with a folder of test scenes over it, and sets the ship down in one of their locations.</summary>
+    public static FiringRange Enter(string room, string location, string checkpoint)
     {
-        var range = FiringRange.Armed();
-        GameManager.Instance.StartRoutine(GameManager.Instance.LoadLocation(Id));
+        var range = FiringRange.Armed(room: room);
+        GameManager.Instance.StartRoutine(GameManager.Instance.LoadLocation(location));
         Frames.RunSeconds(1f);
-        LocationManager.SetLocation(Id);
-        Touch<Checkpoint>("Temple1Checkpoint1");
+        LocationManager.SetLocation(location);
+        Touch<Checkpoint>(checkpoint);
         Frames.RunSeconds(1f);
         return range;
     }
