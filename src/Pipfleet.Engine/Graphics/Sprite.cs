@@ -1,4 +1,5 @@
 using Pipfleet.Engine.Content;
+using Pipfleet.Engine.Diagnostics;
 using Pipfleet.Engine.Maths;
 
 namespace Pipfleet.Engine.Graphics;
@@ -8,9 +9,11 @@ public sealed class Sprite(AtlasEntry entry, Texture texture) : IContentValue<Sp
 {
     public const float PixelsPerUnit = 64f;
 
+    private static readonly Dictionary<string, Sprite> StandIns = [];
+    private static readonly HashSet<string> Reported = [];
+
     /// <summary>A plain square, one unit wide. Content calls it "white".</summary>
-    public static Sprite White { get; } =
-        new(new AtlasEntry("white", "", new(0f, 0f, 1f, 1f), new(PixelsPerUnit), new(0.5f), default), Texture.White);
+    public static Sprite White { get; } = Square("white", Texture.White);
 
     public string Name => entry.Name;
 
@@ -34,9 +37,21 @@ public sealed class Sprite(AtlasEntry entry, Texture texture) : IContentValue<Sp
 
     public static Sprite? Find(string name) => name == White.Name ? White : Atlas.Sprites.GetValueOrDefault(name);
 
-    public static Sprite Read(ContentNode node) => Find(node.Text) ?? throw node.Error($"there is no sprite '{node.Text}'");
+    /// <summary>A drawing that the bake did not make is logged once, and stands in as a clear square so that play goes on.</summary>
+    public static Sprite Read(ContentNode node) => Find(node.Text) ?? StandIn(node);
 
     public Rect AreaAt(Vector2 size) => Rect.FromCorners(-Pivot * size, (Vector2.One - Pivot) * size);
 
     public override string ToString() => Name;
+
+    private static Sprite StandIn(ContentNode node)
+    {
+        var mistake = $"{node.Place}: there is no sprite '{node.Text}'";
+        if (Reported.Add(mistake))
+            Log.Error(mistake);
+        return StandIns.TryGetValue(node.Text, out var standIn) ? standIn : StandIns[node.Text] = Square(node.Text, new Texture(1, 1));
+    }
+
+    private static Sprite Square(string name, Texture texture) =>
+        new(new AtlasEntry(name, "", new(0f, 0f, 1f, 1f), new(PixelsPerUnit), new(0.5f), default), texture);
 }

@@ -1,4 +1,5 @@
 using Pipfleet.Engine.Content;
+using Pipfleet.Engine.Diagnostics;
 
 namespace Pipfleet.Tools.Checks;
 
@@ -13,6 +14,13 @@ internal sealed class CheckVerb : IVerb
     public int Run(string[] arguments)
     {
         var errors = new ContentErrors();
+
+        // Some mistakes, such as a sprite that is not drawn, are logged so that the game can go on past them.
+        Log.Written += (level, message) =>
+        {
+            if (level == LogLevel.Error)
+                errors.Add(message);
+        };
         errors.Attempt(WorkshopContent.Open);
         var content = new BuiltContent(errors);
         foreach (var check in Implementations.Of<ICheck>())

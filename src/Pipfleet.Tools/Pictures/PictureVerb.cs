@@ -1,4 +1,5 @@
 using Pipfleet.Desktop;
+using Pipfleet.Engine.Content;
 using Pipfleet.Engine.Graphics;
 using Pipfleet.Engine.Hosting;
 using Pipfleet.Engine.Maths;
@@ -27,20 +28,25 @@ internal sealed class PictureVerb : IVerb
 
         using var window = new GameWindow(1280, 720, offscreen: true);
         WorkshopContent.Open();
+        Vector2? start = null;
         if (kind == "sprites")
             LayOutSheet(name);
         else
-            Stage.Show(name);
+            start = Stage.Show(name);
         if (kind == "map")
             Stage.Frame(Search.Everywhere<Tilemap>(), MapPixelsPerUnit);
         else if (Camera.Main is null)
-            Stage.AddCamera(Vector2.Zero, 10f);
+            Stage.AddCamera(start ?? Vector2.Zero, GameViewHalfHeight());
 
         for (var frame = 0; frame < 20; frame++)
             Host.Advance(1f / 60f);
         window.Renderer.SavePng(output);
         return 0;
     }
+
+    /// <summary>A location has no camera of its own: it is seen through the game's.</summary>
+    private static float GameViewHalfHeight() =>
+        Resources.Load<SceneObject>("CameraRig")?.GetInChildren<Camera>(includeInactive: true)?.OrthographicSize ?? 10f;
 
     private static void LayOutSheet(string prefix)
     {

@@ -17,10 +17,13 @@ internal static class Stage
         ? ContentLibrary.BuildScene(name)
         : [Resources.Load<SceneObject>(name) ?? throw new UsageException($"There is no scene or template '{name}'.")];
 
-    public static void Show(string name)
+    /// <returns>Where the first checkpoint stands, if there is one.</returns>
+    public static Vector2? Show(string name)
     {
+        Vector2? start = null;
         foreach (var root in Build(name))
         {
+            start ??= root.GetInChildren<Checkpoint>(includeInactive: true)?.Transform.Position;
             foreach (var generator in root.GetAllInChildren<TileLayerGenerator>(includeInactive: true))
                 generator.Generate();
             foreach (var component in root.GetAllInChildren<Component>(includeInactive: true))
@@ -33,6 +36,8 @@ internal static class Stage
 
             root.Copy().SetActive(true);
         }
+
+        return start;
     }
 
     /// <summary>Fits the screen and a new camera to the tiles.</summary>

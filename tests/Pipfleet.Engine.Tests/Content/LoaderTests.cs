@@ -1,3 +1,5 @@
+using Pipfleet.Engine.Diagnostics;
+using Pipfleet.Engine.Graphics;
 using Pipfleet.Engine.Content;
 using Pipfleet.Engine.Maths;
 using Pipfleet.Engine.Scenes;
@@ -105,5 +107,26 @@ public class LoaderTests
         var failure = Assert.Throws<ContentException>(() => ContentFixture.Build($"Fine:\nThing:\n  {line}", circles + Templates));
 
         Assert.Contains(expected, failure.Message);
+    });
+
+    [Fact]
+    public void ASpriteThatWasNeverDrawnIsLoggedOnceAtEachPlaceAndTheSceneStillBuilds() => Isolated.Run(() =>
+    {
+        const string scene = """
+            A: { SpriteRenderer: { sprite: unseen-jar } }
+            B: { SpriteRenderer: { sprite: unseen-jar } }
+            C: { is: Lamp }
+            D: { is: Lamp }
+            """;
+
+        var roots = ContentFixture.Build(scene, "Lamp: { SpriteRenderer: { sprite: unseen-lamp } }");
+
+        Assert.Equal(
+            ["unseen-jar", "unseen-jar", "unseen-lamp", "unseen-lamp"],
+            roots.Select(root => root.Get<SpriteRenderer>()!.Sprite!.Name));
+        Assert.Equal(
+            ["Test.yaml:1: there is no sprite 'unseen-jar'", "Test.yaml:2: there is no sprite 'unseen-jar'",
+                "all.yaml:1: there is no sprite 'unseen-lamp'"],
+            TestLog.Lines.Where(line => line.Level == LogLevel.Error).Select(line => Path.GetFileName(line.Message)));
     });
 }
