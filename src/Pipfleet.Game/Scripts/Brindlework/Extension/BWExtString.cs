@@ -34,7 +34,7 @@ public static class BWExtString
     public static bool StartsWith(this string str, string[] starters) =>
         starters.Any(starter => str.StartsWith(starter, StringComparison.Ordinal));
 
-    /// <summary>Text that names no value gives the value numbered 0.</summary>
+    /// <summary>Text that names no value gives the value numbered 0: so do a number that no value has, and a list of names.</summary>
     public static T ToEnum<T>(this string? strEnumValue)
-        where T : struct, Enum => Enum.TryParse<T>(strEnumValue, out var value) ? value : default;
+        where T : struct, Enum => Enum.TryParse<T>(strEnumValue, out var value) && Enum.IsDefined(value) ? value : default;
 }

@@ -69,9 +69,12 @@ public sealed class ActivationManager : MiniBehaviour
         Add<HiddenArea>(decoration, HiddenAreaExtraMargin);
         AddDestroyables<PlantDestroyable>(decoration);
 
+        // Hidden and open fights that are under way keep themselves on.
         foreach (var ambush in location.Encounters.GetAllInChildren<EncounterHidden>().Where(ambush => !ambush.dontDeactiveMe))
             objects.Add(new ItemState(ambush.Transform, EncounterExtraMargin, PreventDeactivation: () => ambush.PreventDeactivation));
-        foreach (var fight in location.Encounters.GetAllInChildren<Encounter>().Where(fight => !fight.dontDeactiveMe))
+        foreach (var fight in location.Encounters.GetAllInChildren<EncounterClose>().Where(fight => !fight.dontDeactiveMe))
+            objects.Add(new ItemState(fight.Transform, EncounterExtraMargin));
+        foreach (var fight in location.Encounters.GetAllInChildren<EncounterOpen>().Where(fight => !fight.dontDeactiveMe))
             objects.Add(new ItemState(fight.Transform, EncounterExtraMargin, PreventDeactivation: () => fight.PreventDeactivation));
 
         AddDeactivables(decoration);
@@ -95,7 +98,8 @@ public sealed class ActivationManager : MiniBehaviour
     private static float Reach(LocalLight holder)
     {
         var scale = holder.Transform.LocalScale;
-        var radius = holder.GetAllInChildren<Light>().Select(light => light.OuterRadius).DefaultIfEmpty().Max();
+        var points = holder.GetAllInChildren<Light>().Where(light => light.Kind == Light.Shape.Point);
+        var radius = points.Select(light => light.OuterRadius).DefaultIfEmpty().Max();
         return radius * MathF.Max(scale.X, scale.Y);
     }
 }

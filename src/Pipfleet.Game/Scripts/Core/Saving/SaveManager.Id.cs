@@ -29,5 +29,9 @@ public static partial class SaveManager
         public const string WorldState = "WorldState";
         public const string XpTotal = "XpTotal";
         public const string JustToCreateSaveFile = "justToCreateSaveFile";
+
+        // Names that the format keeps for itself; no slot holds them.
+        public const string CrystalSuper = "CrystalSuper";
+        public const string CollectableGiven = "CollectableGiven";
     }
 }
