@@ -101,4 +101,46 @@ public class FlowTests
             Assert.Equal(awake, passage.SceneObject.ActiveSelf);
         }
     });
+
+    [Fact]
+    public void Objects_step_only_in_play_and_hear_each_launch_once() => Isolated.Run(() =>
+    {
+        Slots.Write(Slots.File(0));
+        Slots.BootToTitle();
+        var probe = new SceneObject("Probe").Add(new Probe());
+        Frames.Run(5);
+        Assert.Equal(0, probe.Steps);
+
+        Slots.Launch(0);
+        PauseManager.Pause();
+        var steps = probe.Steps;
+        Frames.Run(5);
+        Assert.Equal(steps + 5, probe.Steps);
+
+        Slots.BackToTitle();
+        steps = probe.Steps;
+        Frames.Run(5);
+        Assert.Equal(steps, probe.Steps);
+
+        var restores = probe.Restores;
+        Slots.Launch(0);
+        GameManager.BossRestore();
+        Assert.Equal((1, 2, restores + 2), (probe.LocationLoads, probe.StateLoads, probe.Restores));
+    });
+
+    private sealed class Probe : MiniBehaviour
+    {
+        public int Steps { get; private set; }
+        public int LocationLoads { get; private set; }
+        public int StateLoads { get; private set; }
+        public int Restores { get; private set; }
+
+        protected override void MiniUpdate() => Steps++;
+
+        protected override void OnGameLocationLoaded() => LocationLoads++;
+
+        protected override void OnGameStateLoaded() => StateLoads++;
+
+        protected override void OnPlayerRestored() => Restores++;
+    }
 }

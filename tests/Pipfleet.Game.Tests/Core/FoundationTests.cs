@@ -1,6 +1,9 @@
 using System.Numerics;
+using System.Reflection;
+using Pipfleet.Engine.Content;
 using Pipfleet.Engine.Scenes;
 using Pipfleet.Engine.Storage;
+using Pipfleet.Engine.Timing;
 
 namespace Pipfleet.Game.Tests.Core;
 
@@ -52,4 +55,92 @@ public class FoundationTests
         EncryptionSystem.DecryptFile(path);
         Assert.Equal(plain, File.ReadAllBytes(path));
     });
+
+    [Fact]
+    public void The_clock_multiplies_its_factors_and_a_pause_holds_gameplay_but_not_real_time() => Isolated.Run(() =>
+    {
+        BWTime.GameFreezeScale = 1f;
+        Assert.Equal(0f, Time.Scale);
+
+        GameSettings.GameSpeed = 2f;
+        BWTime.Init();
+        BWTime.SlowMotionScale = 0f;
+        Assert.Equal((0.001f, 0.002f), (BWTime.SlowMotionScale, Time.Scale));
+
+        var heard = new List<(bool Paused, float Scale)>();
+        PauseManager.Paused += () => heard.Add((PauseManager.IsPaused, Time.Scale));
+        Assert.Equal((true, false), (PauseManager.Pause(), PauseManager.Pause()));
+        Assert.Equal([(true, 0.002f)], heard);
+        BWTime.Scale = 1f;
+        Frames.Run();
+        Assert.Equal((0f, 0f, 0f), (BWTime.DeltaTime, BWTime.DeltaSmooth, BWTime.UnscaledDeltaTime));
+
+        BWTime.SlowInOut(0.25f, 1f, smoothInRatio: 0f);
+        Assert.Equal(0.25f, BWTime.SlowMotionScale);
+        Frames.RunSeconds(1.1f);
+        Assert.Equal(1f, BWTime.SlowMotionScale);
+    });
+
+    [Fact]
+    public void A_pool_warms_one_copy_more_than_asked_and_takes_a_copy_back_once() => Isolated.Run(() =>
+    {
+        var template = new SceneObject("Chip").Add(new Chip());
+        var pool = new Pool<Chip>(template, "Chips");
+        var warming = pool.PreWarmPool(20);
+        var madeByFrame = new List<int>();
+        while (warming.MoveNext())
+            madeByFrame.Add(pool.Items.Count);
+        madeByFrame.Add(pool.Items.Count);
+        Assert.Equal([8, 16, 21], madeByFrame);
+
+        var first = pool.Draw();
+        Assert.Same(pool.Items[0], first);
+        first.Recycle();
+        first.Recycle();
+        var drawn = Enumerable.Range(0, 22).Select(_ => pool.Draw()).ToList();
+        Assert.Equal((22, 22), (drawn.Distinct().Count(), pool.Items.Count));
+
+        pool.RecycleAll();
+        Assert.Empty(pool.Active);
+        Assert.DoesNotContain(pool.Items, item => item.SceneObject.ActiveSelf);
+    });
+
+    [Fact]
+    public void Names_turn_into_values_and_the_name_tables_match_the_project() => Isolated.Run(() =>
+    {
+        Assert.Equal(
+            [FxData.Tags.Block, FxData.Tags.Jar, FxData.Tags.Jar, FxData.Tags.Block, FxData.Tags.Block, FxData.Tags.Block],
+            new[] { "Untagged", "Jar", "13", "jar", "99", "Jar, Boss" }.Select(text => text.ToEnum<FxData.Tags>()));
+        Assert.Equal(
+            [Biome.Dungeon, Biome.Cave, Biome.Overworld, Biome.Overworld, Biome.Cave, Biome.Tower],
+            new[] { "Dungeon3", "CaveArena", "Overworld", "Nowhere", "TownCave", "TowerSpirit" }.Select(IdsHelper.GetBiome));
+
+        var project = ContentFile.Read(Path.Combine(ContentPaths.Root, "project.yaml"));
+        string[] Listed(string key) => [.. project.Entries.Single(entry => entry.Key == key).Value.OneOrMany.Select(name => name.Text)];
+        Assert.Equal(Listed("tags"), TagTable.All);
+        Assert.Equal(Listed("layers"), NamesInOrder<int>(typeof(LayerTable), layer => layer));
+        Assert.Equal(Listed("sortingLayers"), NamesInOrder<SortingLayer>(typeof(SortingLayerTable), layer => layer.Index));
+        Assert.Equal(Enumerable.Range(0, 31), SortingLayerTable.All.Select(layer => layer.Index));
+        Assert.Equal((1 << 4, int.MinValue), (LayerMaskTable.Water, LayerMaskTable.BlockNotBullet));
+    });
+
+    /// <summary>The members of a generated table, named as the project names them, in the order of their numbers.</summary>
+    private static IEnumerable<string> NamesInOrder<T>(Type table, Func<T, int> number) =>
+        table.GetFields(BindingFlags.Public | BindingFlags.Static)
+            .Where(field => field.FieldType == typeof(T))
+            .OrderBy(field => number((T)field.GetValue(null)!))
+            .Select(field => field.Name.Replace('_', ' '));
+
+    private sealed class Chip : Component, IPoolable
+    {
+        public event IPoolable.ItemRecycled? Recycled;
+
+        public IPoolable ResetItem() => this;
+
+        public void Recycle()
+        {
+            SceneObject.SetActive(false);
+            Recycled?.Invoke(this);
+        }
+    }
 }

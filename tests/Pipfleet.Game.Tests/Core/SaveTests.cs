@@ -44,6 +44,18 @@ public class SaveTests
     });
 
     [Fact]
+    public void A_slot_damaged_after_the_title_looked_at_it_is_played_from_its_backup() => Isolated.Run(() =>
+    {
+        Slots.Write(Slots.File(0), xp: 7);
+        Slots.Write(Slots.Backup(0), xp: 5);
+        Slots.BootToTitle().Play("click TitleMenu/Play\nwait 1");
+        UserFolder.Write(Slots.File(0), UserFolder.Read(Slots.File(0))![..20]);
+
+        Slots.Launch(0);
+        Assert.Equal((5, 5), (PlayerState.XpTotal, Slots.XpIn(Slots.File(0))));
+    });
+
+    [Fact]
     public void A_slot_that_the_disk_refuses_is_left_alone_and_the_title_goes_on() => Isolated.Run(() =>
     {
         Slots.Write(Slots.File(0), xp: 7);
