@@ -43,6 +43,7 @@ internal sealed class ParticleCheck : ICheck
         .. content.Assets.Values.OfType<FxData>().SelectMany(data => data.Recipes).SelectMany(recipe => recipe.ParticleIds),
         .. Authored<Destroyable>(content).SelectMany(each => new[] { each.ExtraDamagedParticle, each.ExtraDestroyedParticle }),
         .. Authored<EarthTremorFx>(content).SelectMany(tremor => tremor.ParticleIds),
+        .. Authored<PlantDestroyable>(content).SelectMany(plant => plant.ParticleIds),
     ];
 
     private static IEnumerable<T> Authored<T>(BuiltContent content)

@@ -23,6 +23,14 @@ public sealed partial class FxData
 
     public IEnumerable<FxDataStru> Recipes => fxDamaged.Values.Concat(fxDestroyed.Values);
 
+    public IReadOnlyDictionary<Tags, FxDataStru> DamagedRecipes => fxDamaged;
+
+    public IReadOnlyDictionary<Tags, FxDataStru> DestroyedRecipes => fxDestroyed;
+
+    public IReadOnlyDictionary<Biome, PostProcessDataStru> BiomeLooks => postProcessTypes;
+
+    public IReadOnlyDictionary<WaterType, Color> WaterTints => waterReflectionColors;
+
     public static PostProcessDataStru GetBiomeData(Biome biome) => Instance.postProcessTypes[biome];
 
     public static Color GetWaterReflection(WaterType type) => Instance.waterReflectionColors[type];

@@ -25,6 +25,9 @@ public sealed class PlantDestroyable : BaseDestroyable
     private float hpCurr;
     private float lastDamagedTime;
 
+    /// <summary>A plant that one hit cannot cut shows its hits too.</summary>
+    public IEnumerable<string> ParticleIds => hpMax > 1f ? [Particle("Destroyed"), Particle("Damaged")] : [Particle("Destroyed")];
+
     private Transform Crown => allSprites[0].Transform;
 
     public override void CheckCollision(SceneObject incomingGo, float damage, Vector2 contact, bool triggerFx = true)
@@ -126,6 +129,8 @@ public sealed class PlantDestroyable : BaseDestroyable
         Sounds.Play3D(sound, Transform);
         if (secondSound != "")
             Sounds.Play(secondSound);
-        ParticleMaster.Play($"Plant{type}{happening}", Transform.Position);
+        ParticleMaster.Play(Particle(happening), Transform.Position);
     }
+
+    private string Particle(string happening) => $"Plant{type}{happening}";
 }
