@@ -245,4 +245,18 @@ public class EffectTests
             crystal.Remove();
         }
     });
+
+    [Fact]
+    public void A_boss_door_opens_to_where_it_stands_when_its_room_is_loaded_again() => Isolated.Run(() =>
+    {
+        StartGame();
+        var gate = Spawn("BossGate").Get<BossDoor>()!;
+        var door = gate.SceneObject.GetComponentNamed<Collider>("Door", true)!;
+        gate.Unlock();
+        Frames.RunSeconds(3.5f);
+        var opened = door.Transform.LocalPosition;
+
+        gate.UpdateState();
+        Assert.Equal((door.Transform.LocalPosition, false), (opened, door.Enabled));
+    });
 }

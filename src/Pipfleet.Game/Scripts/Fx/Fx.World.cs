@@ -23,11 +23,12 @@ public sealed partial class Fx
             Tweens.To(() => part.Size, value => part.Size = value, size, 1f).Eased(FxData.Map.DoorOpen).Unscaled().WithTarget(part);
     }
 
+    /// <summary>Rises to where an open door stands when its room is loaded again.</summary>
     public static Sequence DoorBossOpen(Transform door) => Tweens.Sequence().Unscaled()
         .AppendInterval(0.52f)
         .AppendCallback(() => Sounds.Play(Sfx.BossDoorOpen))
         .AppendCallback(() => InputRumble.Instance.Rumble(FxData.RumbleBossDoor))
-        .Append(door.TweenLocalY(0.1f, 2.3f).Eased(Ease.InSine))
+        .Append(door.TweenLocalY(BossDoor.OpenY, 2.3f).Eased(Ease.InSine))
         .Join(door.TweenLocalX(0.03f, 0.046f).Eased(Ease.Linear).Yoyo(50));
 
     public static void DoorBossOpenEnd(float doorSizeCoef = 1f)

@@ -3,6 +3,9 @@ namespace Pipfleet.Game;
 /// <summary>The portcullis in front of a boss.</summary>
 public sealed class BossDoor : Lock
 {
+    /// <summary>The portcullis's height once it is up, tucked in behind the lintel.</summary>
+    public const float OpenY = -0.1f;
+
     private Collider door = null!;
 
     public override void Unlock()
@@ -20,7 +23,7 @@ public sealed class BossDoor : Lock
     public override void UpdateState()
     {
         door.Enabled = !Unlocked;
-        door.Transform.LocalPosition = new Vector2(0f, Unlocked ? -0.1f : -1.05f);
+        door.Transform.LocalPosition = new Vector2(0f, Unlocked ? OpenY : -1.05f);
     }
 
     protected override void OnCreated()
