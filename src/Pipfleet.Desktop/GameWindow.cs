@@ -1,5 +1,6 @@
 using Pipfleet.Desktop.Rendering;
 using Pipfleet.Desktop.Text;
+using Pipfleet.Engine.Diagnostics;
 using Pipfleet.Engine.Scenes;
 using Pipfleet.Engine.UI;
 using SDL;
@@ -31,7 +32,10 @@ public sealed unsafe class GameWindow : IDisposable
             SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
         Handle = SDL_CreateWindow("Pipfleet", width, height, flags);
         if (Handle is null || SDL_GL_CreateContext(Handle) is null)
-            throw new NotSupportedException($"Pipfleet needs OpenGL 3.3, which this computer does not offer ({SDL_GetError()}).");
+        {
+            Log.Error($"No window with OpenGL 3.3: {SDL_GetError()}");
+            throw new NotSupportedException("Pipfleet needs OpenGL 3.3, which this computer does not offer.");
+        }
 
         Renderer = new FrameRenderer(GL.GetApi(name => SDL_GL_GetProcAddress(name)));
         Glyphs.Source = new FontGlyphs();

@@ -5,7 +5,7 @@ using Pipfleet.Engine.Graphics;
 namespace Pipfleet.Bake.Art;
 
 /// <summary>Turns each folder of drawings into atlas pages and an index. A folder in which nothing changed is left alone.</summary>
-internal static class ArtBake
+public static class ArtBake
 {
     public static void Run(string[] artFolders, string output)
     {
