@@ -29,6 +29,24 @@ public class SaveTests
     });
 
     [Fact]
+    public void A_save_that_the_disk_turned_down_is_written_when_the_disk_recovers() => Isolated.Run(() =>
+    {
+        Slots.Write(Slots.File(0));
+        Slots.BootToTitle();
+        Slots.Launch(0);
+        SaveManager.SaveSlot();
+        SaveManager.StoreSaveFile(force: true);
+        Frames.RunSeconds(6f);
+        var disk = new FullDisk { Full = true };
+        Disk.Current = disk;
+        PlayerState.SetXpTotal(4);
+        Frames.Run();
+        disk.Full = false;
+        Frames.RunSeconds(6f);
+        Assert.Equal(4, Slots.XpIn(Slots.File(0)));
+    });
+
+    [Fact]
     public void A_truncated_a_mistyped_and_a_blank_slot_come_back_from_their_backups() => Isolated.Run(() =>
     {
         int[] slots = [0, 1, 2];
@@ -95,4 +113,16 @@ public class SaveTests
     private static float RestoredMark(int slot) =>
         UIManager.TitleMenu.ButtonSaveSlots[slot].GetAllInChildren<Label>(includeInactive: true)
             .Single(label => label.SceneObject.Name == "Restored").Alpha;
+
+    private sealed class FullDisk : Disk
+    {
+        public bool Full { get; set; }
+
+        public override void Rename(string from, string to)
+        {
+            if (Full)
+                throw new IOException("No space left on the device");
+            base.Rename(from, to);
+        }
+    }
 }
