@@ -88,10 +88,18 @@ public sealed class ScarabPickup : KeepsakePickup
         }
     }
 
+    // A rock or a wall keeps its own flag besides its hit points, and both must stand again.
     private void RestoreHidingPlace()
     {
-        if (!Owned && destroyable is Destroyable { IsDestroyed: true } hidingPlace)
-            hidingPlace.Restore(forceRestore: true);
+        if (Owned || destroyable is not Destroyable hidingPlace)
+            return;
+
+        var wall = hidingPlace.Get<WallDestroyable>();
+        if (!hidingPlace.IsDestroyed && wall is not { IsDestroyed: true })
+            return;
+
+        hidingPlace.Restore(forceRestore: true);
+        wall?.Rebuild();
     }
 
     private void Reveal()

@@ -12,6 +12,17 @@ public class WallDestroyable : MiniBehaviour, ISizable
 
     public virtual int Size => 3;
 
+    public bool IsDestroyed => WorldState.Get(SceneObject.Name);
+
+    /// <summary>Stands again, as if never broken. Its destroyable must be restored by whoever asks for this.</summary>
+    public void Rebuild()
+    {
+        WorldState.Set(SceneObject.Name, false);
+        SetColliders(true);
+        foreach (var piece in debrisPieces)
+            piece.SetState(false);
+    }
+
     protected override void OnCreated()
     {
         base.OnCreated();
@@ -26,10 +37,9 @@ public class WallDestroyable : MiniBehaviour, ISizable
 
     protected override void OnGameStateLoaded()
     {
-        var destroyed = WorldState.Get(SceneObject.Name);
-        SetColliders(!destroyed);
+        SetColliders(!IsDestroyed);
         foreach (var piece in debrisPieces)
-            piece.SetState(destroyed);
+            piece.SetState(IsDestroyed);
     }
 
     private void OnDamaged()

@@ -1,0 +1,42 @@
+using Pipfleet.Engine.Physics;
+using Pipfleet.Engine.Scenes;
+
+namespace Pipfleet.Game.Tests.World;
+
+public class PropTests
+{
+    [Fact]
+    public void Crystals_still_flying_from_a_treasure_jar_are_credited_by_a_quit_or_a_return_to_the_title() => Isolated.Run(() =>
+    {
+        var range = Harbour.Enter();
+        var jar = Harbour.Find<Destroyable>("HoardJar");
+        range.Play("shoot HoardJar\nwait 0.1");
+        Assert.NotEmpty(Fx.DropPools[Drop.Type.CrystalSuper].Active);
+        Harbour.Relaunch(Harbour.QuitNow());
+        Assert.Equal((true, 4), (jar.IsDestroyed, PlayerState.Currency[Currency.SuperCrystal]));
+
+        DropManager.Pop(Drop.Type.CrystalSuper, Player.Position + new Vector2(4f, 0f), 3);
+        Yard.Reload();
+        Assert.Equal(7, PlayerState.Currency[Currency.SuperCrystal]);
+    });
+
+    [Fact]
+    public void A_scarab_goes_back_into_its_rock_after_a_death_and_is_caught_by_touch() => Isolated.Run(() =>
+    {
+        var range = Harbour.Enter();
+        var rock = Harbour.Find<Destroyable>("HidingRock");
+        var scarab = Harbour.Find<ScarabPickup>("ScarabHall");
+        range.Play("shoot HidingRock\nuntil Player.Instance.Active");
+        Assert.True(scarab.Get<Movable>()!.Activated);
+        range.Die();
+
+        Assert.Equal((false, false), (rock.IsDestroyed, WorldState.Get("HidingRock")));
+        Assert.True(Vector2.Distance(scarab.Origin, scarab.Transform.Position) < 0.01f);
+        Assert.All(rock.GetAllInChildren<BoxCollider>(), box => Assert.True(box.Enabled));
+        range.Play("shoot HidingRock\nuntil Player.Instance.Active");
+        Harbour.Relaunch(Harbour.QuitNow());
+        Assert.Equal((false, false), (rock.IsDestroyed, WorldState.Get("HidingRock")));
+        range.Play("shoot HidingRock\nuntil Player.Instance.Active\ntake ScarabHall");
+        Assert.Equal(1, PlayerState.Currency[Currency.Scarab]);
+    });
+}
