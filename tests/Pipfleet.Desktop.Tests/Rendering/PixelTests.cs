@@ -138,6 +138,22 @@ public class PixelTests
         }
     });
 
+    [Fact]
+    public void A_character_that_no_font_has_is_logged_once_and_the_rest_is_drawn() => Isolated.Run(() =>
+    {
+        using var window = Open();
+        var canvas = new SceneObject("Canvas", new RectTransform()).Add<Canvas>();
+        var label = Child(canvas, new Label(), new Vector2(Side));
+        foreach (var text in new[] { "A\U0010FFFD", "\U0010FFFDB" })
+        {
+            label.Text = text;
+            using var picture = window.Renderer.Capture();
+            Assert.Contains(picture.Pixels, pixel => pixel.Red > 128);
+        }
+
+        Assert.Equal(["No font has the character U+10FFFD"], TestLog.Problems);
+    });
+
     private static GameWindow Open()
     {
         var window = new GameWindow(Side, Side, offscreen: true);
