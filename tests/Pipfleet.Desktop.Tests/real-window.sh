@@ -45,8 +45,11 @@ quit_cleanly() {
 
 struggle() { for key in Escape space a d a d; do xdotool keydown $key sleep 0.15 keyup $key sleep 0.1; done; }
 
+# With no sound card to be had, the game runs silent.
 look_and_quit() {
+  export SDL_AUDIO_DRIVER=no-such-card
   launch_to_the_slots
+  logged "No sound card, so no sound"
   quit_cleanly
 }
 

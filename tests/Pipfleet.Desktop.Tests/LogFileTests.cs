@@ -1,0 +1,24 @@
+using Pipfleet.Engine.Diagnostics;
+
+namespace Pipfleet.Desktop.Tests;
+
+public class LogFileTests
+{
+    [Fact]
+    public void Each_line_is_on_disk_at_once_and_a_full_file_makes_way_for_a_new_one() => Isolated.Run(() =>
+    {
+        using var folder = new TempFolder();
+        using var log = new LogFile(Path.Combine(folder.Path, "logs/pipfleet.log"), mostBytes: 1000);
+        Log.Info("first");
+        Assert.Equal("Info: first", File.ReadAllLines(log.Path).Single());
+
+        for (var i = 0; i < 100; i++)
+            Log.Warning($"line {i}");
+
+        var (kept, older) = (new FileInfo(log.Path), new FileInfo(log.Path + ".old"));
+        Assert.InRange(kept.Length, 1, 1100);
+        Assert.InRange(older.Length, 1000, 1100);
+        Assert.EndsWith("Warning: line 99", File.ReadAllText(log.Path).TrimEnd());
+        Assert.Single(Directory.GetFiles(Path.GetDirectoryName(log.Path)!), path => path.EndsWith(".old"));
+    });
+}
