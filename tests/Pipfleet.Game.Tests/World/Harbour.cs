@@ -11,7 +11,9 @@ internal static class Harbour
 {
     public const string Id = "Dungeon3";
 
-    public static FiringRange Enter() => Yard.Enter("harbour", Id, "Dungeon3Checkpoint0");
+    /// <summary>The hall of mechanisms is behind the first checkpoint, and the town behind the second.</summary>
+    public static FiringRange Enter(int framesPerSecond = 60, bool inTown = false) =>
+        Yard.Enter("harbour", Id, inTown ? "Dungeon3Checkpoint1" : "Dungeon3Checkpoint0", framesPerSecond);
 
     public static T Find<T>(string name)
         where T : Component => Yard.Find<T>(name);

@@ -11,9 +11,9 @@ internal static class Yard
     public static FiringRange Enter() => Enter("range", Id, "Temple1Checkpoint1");
 
     /// <summary>Boots the firing range with a folder of test scenes over it, and sets the ship down in one of their locations.</summary>
-    public static FiringRange Enter(string room, string location, string checkpoint)
+    public static FiringRange Enter(string room, string location, string checkpoint, int framesPerSecond = 60)
     {
-        var range = FiringRange.Armed(room: room);
+        var range = FiringRange.Armed(framesPerSecond, room);
         GameManager.Instance.StartRoutine(GameManager.Instance.LoadLocation(location));
         Frames.RunSeconds(1f);
         LocationManager.SetLocation(location);
