@@ -1,3 +1,4 @@
+using Pipfleet.Engine.Audio;
 using Pipfleet.Engine.Diagnostics;
 using Pipfleet.Engine.Hosting;
 using Pipfleet.Engine.Maths;
@@ -10,13 +11,13 @@ internal sealed class PlayVerb : IVerb
 {
     public string Name => "play";
 
-    public string Arguments => "ROUTE [--seed N] [--fps N] [--data-dir DIR]";
+    public string Arguments => "ROUTE [--seed N] [--fps N] [--data-dir DIR] [--record OUT.wav]";
 
     public string Summary => "Plays the game from a script, with no window. See docs/routes.md.";
 
     public int Run(string[] arguments)
     {
-        var options = new Dictionary<string, string> { ["--seed"] = "1", ["--fps"] = "60", ["--data-dir"] = "" };
+        var options = new Dictionary<string, string> { ["--seed"] = "1", ["--fps"] = "60", ["--data-dir"] = "", ["--record"] = "" };
         if (arguments.Length % 2 == 0)
             throw new UsageException("Expected a route, then options with their values.");
         foreach (var option in arguments[1..].Chunk(2))
@@ -30,10 +31,13 @@ internal sealed class PlayVerb : IVerb
         Log.Written += ShowWarning;
         try
         {
-            using var player = new RoutePlayer(fps) { TakesScreenshots = true };
+            var heard = options["--record"] == "" ? null : new List<float>();
+            using var player = new RoutePlayer(fps) { TakesScreenshots = true, Heard = heard };
             player.PlayFile(arguments[0]);
             Host.Shutdown();
             Console.WriteLine($"{arguments[0]}: played {Time.UnscaledNow:F1} s");
+            if (heard is not null)
+                Save(options["--record"], [.. heard]);
             return 0;
         }
         catch (RouteException failure)
@@ -45,6 +49,12 @@ internal sealed class PlayVerb : IVerb
         {
             scratch?.Delete(recursive: true);
         }
+    }
+
+    private static void Save(string path, float[] mix)
+    {
+        SampleClip.Write(path, mix, channels: 2);
+        Console.WriteLine($"{path}: peak {Loudness.Peak(mix):0.0} dB, loudest {Loudness.Loudest(mix, 2):0.0} dB, average {Loudness.Average(mix, 2):0.0} dB");
     }
 
     private static void ShowWarning(LogLevel level, string message)

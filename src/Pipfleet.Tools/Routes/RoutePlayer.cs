@@ -1,5 +1,6 @@
 using System.Text.RegularExpressions;
 using Pipfleet.Desktop;
+using Pipfleet.Engine.Audio;
 using Pipfleet.Engine.Diagnostics;
 using Pipfleet.Engine.Hosting;
 using Pipfleet.Engine.Scenes;
@@ -24,6 +25,9 @@ public sealed partial class RoutePlayer : IDisposable
 
     /// <summary>Without it, screenshots are passed over and OpenGL is not needed.</summary>
     public bool TakesScreenshots { get; init; }
+
+    /// <summary>Given, it gathers the mix of every frame played, as interleaved stereo.</summary>
+    public List<float>? Heard { get; init; }
 
     internal GameWindow Window => window ??= new GameWindow(Screen.Width, Screen.Height, offscreen: true);
 
@@ -76,6 +80,8 @@ public sealed partial class RoutePlayer : IDisposable
     internal void RunFrame()
     {
         Host.Advance(1f / framesPerSecond);
+        if (Heard is not null)
+            Listen(Heard);
         if (errors.Count > 0)
             throw new RouteException(string.Join('\n', errors.Distinct()));
     }
@@ -84,6 +90,13 @@ public sealed partial class RoutePlayer : IDisposable
     {
         for (var left = MathF.Round(seconds * framesPerSecond); left > 0f; left--)
             RunFrame();
+    }
+
+    private void Listen(List<float> heard)
+    {
+        var frame = new float[2 * (int)MathF.Round((float)AudioClip.SampleRate / framesPerSecond)];
+        Mixer.Open().Read(frame);
+        heard.AddRange(frame);
     }
 
     private void NoteError(LogLevel level, string message)

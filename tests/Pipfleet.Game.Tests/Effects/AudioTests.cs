@@ -1,5 +1,6 @@
 using Pipfleet.Engine.Audio;
 using Pipfleet.Engine.Scenes;
+using Pipfleet.Tools.Routes;
 
 namespace Pipfleet.Game.Tests.Effects;
 
@@ -66,5 +67,14 @@ public class AudioTests
         Music.LowerMusicForPause();
         Frames.RunSeconds(1f);
         Assert.Equal(0.2f, Playlist.Volume);
+    });
+
+    [Fact]
+    public void ARouteThatIsHeardGathersTheMixOfEveryFrame() => Isolated.Run(() =>
+    {
+        var heard = new List<float>();
+        new RoutePlayer { Heard = heard }.Play("start\nuntil usable LoginMenu/StartGameBtn\nwait 3");
+        Assert.Equal(0, heard.Count % (2 * AudioClip.SampleRate / 60));
+        Assert.InRange(Loudness.Average(heard.ToArray().AsSpan(^(2 * AudioClip.SampleRate)), 2), -30f, -15f);
     });
 }
