@@ -19,7 +19,9 @@ internal sealed class PictureVerb : IVerb
 
     public string Arguments => "scene|map|sprites NAME OUT.png";
 
-    public string Summary => "Draws a scene or template through its camera, a whole location, or the sprites whose names begin with NAME.";
+    public string Summary =>
+        "Draws a scene or template through its camera, or the game's at its first checkpoint; a whole location; " +
+        "or the sprites whose names begin with NAME.";
 
     public int Run(string[] arguments)
     {
