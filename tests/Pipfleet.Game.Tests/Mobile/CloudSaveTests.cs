@@ -41,6 +41,7 @@ public class CloudSaveTests
     [InlineData("late")]
     [InlineData("dead")]
     [InlineData("refused")]
+    [InlineData("signed out")]
     [InlineData("canceled")]
     [InlineData("disk")]
     public void AFailedDownloadChangesNothing(string fault) => Isolated.Run(() =>
@@ -51,7 +52,12 @@ public class CloudSaveTests
         File.WriteAllBytes(Path.Combine(cloud, "Slot2"), fault switch { "garbage" => [1, 2, 3], "no game" => [.. "{}"u8], _ => entry });
         var local = SaveGame(xp: 5);
         ServiceLine.Delay = fault switch { "late" or "canceled" => 1.8f, "dead" => float.PositiveInfinity, _ => 0f };
-        ServiceLine.Verdict = fault == "refused" ? ServiceStatus.InternalError : ServiceStatus.Success;
+        ServiceLine.Verdict = fault switch
+        {
+            "refused" => ServiceStatus.InternalError,
+            "signed out" => ServiceStatus.NotSignedIn,
+            _ => ServiceStatus.Success,
+        };
 
         if (fault == "disk")
             Directory.CreateDirectory(UserFolder.PathOf(Slot + ".tmp"));
@@ -78,6 +84,23 @@ public class CloudSaveTests
         Assert.NotEqual(shown, Shown());
 
         static string Shown() => string.Concat(UIManager.TitleMenu.ButtonSaveSlots[0].GetAllInChildren<Label>().Select(label => label.Text));
+    });
+
+    [Fact]
+    public void ATransferThatRunsTurnsAnotherDown() => Isolated.Run(() =>
+    {
+        var cloud = Directory.CreateDirectory(UserFolder.PathOf("synced")).FullName;
+        using var player = OpenPanel(cloud);
+        var local = SaveGame(xp: 70);
+        ServiceLine.Delay = 0.5f;
+        player.Play("click CloudSavePanel/Upload\nclick Tip/Confirm\nwait 0.2");
+
+        var login = LoginMenu.Instance!;
+        login.GetInChildren<CloudSavePanel>()!.OnDownloadBtnClicked();
+        Assert.False(login.TipIsOpen);
+        player.Play("until not active CloudSavePanel within 11");
+        Assert.Equal(Loc.Get("Menu/Tip/UploadCloudSaveSucc"), login.Transform.Find("Tip/Content")!.Get<Label>()!.Text);
+        Assert.Equal(local, File.ReadAllBytes(Path.Combine(cloud, "Slot2")));
     });
 
     private static RoutePlayer OpenPanel(string cloud)

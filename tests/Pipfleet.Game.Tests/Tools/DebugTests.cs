@@ -9,7 +9,7 @@ namespace Pipfleet.Game.Tests.Tools;
 public class DebugTests
 {
     private const string EveryKey = """
-        tap n n backspace pageDown pageUp leftCtrl delete h i p enter r g v x t 0 1 2 3 4 f end numpadPlus numpadMinus
+        tap n n backspace pageDown pageUp leftCtrl delete h i p enter r g v x t 0 1 2 3 4 f end numpadPlus numpadMinus numpadPlus
         tap numpad1 numpad0 u l
         """;
 
@@ -34,15 +34,20 @@ public class DebugTests
         [
             Player.Position, PlayerState.StatsLevel[Stats.Hp], PlayerState.StatsPoints, PlayerState.Skills[Skill.Hover], BWTime.Scale,
             DebugTool.GodModOn, DebugTool.PlayerVideoMode, CameraManager.ForwardTiltToggled, UIManager.HUD.SceneObject.ActiveSelf,
+            CameraManager.Instance.FreeZoomControl, WorldState.State.Count, PlayerState.Modules.Count(module => module.Value),
         ];
     });
 
     [Fact]
-    public void BigStepsStayInRangeAndTheLockHolds() => Isolated.Run(() =>
+    public void BigStepsStayInRangeTravelNeedsACheckpointAndTheLockHolds() => Isolated.Run(() =>
     {
         using var player = Begin(debug: true);
-        player.Play("hold leftShift\ntap pageUp pageUp pageUp numpadMinus numpadMinus numpadMinus l pageDown");
+        foreach (var checkpoint in Search.Everywhere<Checkpoint>(includeInactive: true).ToList())
+            checkpoint.SceneObject.Remove();
+        var home = Player.Position;
+        player.Play("hold leftShift\ntap n pageUp pageUp pageUp numpadMinus numpadMinus numpadMinus l pageDown");
 
+        Assert.Equal(home.X, Player.Position.X, 0.5f);
         Assert.Equal(1f, CameraManager.Instance.FreeZoomControl);
         Assert.All(PlayerState.StatsLevel, stat => Assert.Equal(PlayerData.GetStatsData(stat.Key).Steps, stat.Value));
     });
