@@ -48,7 +48,7 @@ public sealed partial class RoutePlayer : IDisposable
     }
 
     /// <summary>May be called again to go on with the same game.</summary>
-    /// <exception cref="RouteException">Names the line at which a step failed or the game logged an error.</exception>
+    /// <exception cref="RouteException">Names the line at which a step failed or threw, or the game logged an error.</exception>
     public void Play(string script, string name = "route")
     {
         foreach (var (index, line) in script.Split('\n').Index())
@@ -58,9 +58,10 @@ public sealed partial class RoutePlayer : IDisposable
             {
                 Run([.. words]);
             }
-            catch (RouteException failure)
+            catch (Exception failure)
             {
-                throw new RouteException($"{name}:{index + 1}: {line.Trim()}\n{failure.Message}");
+                var why = failure is RouteException ? failure.Message : failure.ToString();
+                throw new RouteException($"{name}:{index + 1}: {line.Trim()}\n{why}");
             }
         }
     }
