@@ -21,6 +21,13 @@ internal static class Harbour
     /// <summary>Flies the ship there with the keys, as a player would, round whatever stands in the way.</summary>
     public static void FlyTo(this FiringRange range, string name) => range.Play($"go to {name}");
 
+    /// <summary>Flies the ship to a little south of something solid, round whatever stands in the way.</summary>
+    public static void GoNear(this FiringRange range, string name, float distance = 2.5f)
+    {
+        var place = Find<Transform>(name).Position - new Vector2(0f, distance);
+        range.Play(FormattableString.Invariant($"go to {place.X} {place.Y}"));
+    }
+
     /// <summary>Sets the ship down a little south of something, and holds the key that flies it north.</summary>
     public static void Approach(this FiringRange range, string name, float distance = 3f)
     {

@@ -12,6 +12,11 @@ public sealed class NpcHouseSad : Lock
     private Animator animator = null!;
     private SoundLoopPlayer soundSad = null!;
 
+    // Rooms place things, so the two positions are taken from where the house was placed.
+    private Vector2 home;
+
+    private Vector2 LocalPosition(Vector2 position) => home + position;
+
     public override void Unlock()
     {
         SaveUnlockedState();
@@ -25,19 +30,20 @@ public sealed class NpcHouseSad : Lock
             .AppendCallback(() => animator.Play("GetFree"))
             .AppendCallback(() => Sounds.Play(Sfx.LostChild))
             .AppendInterval(1f)
-            .Append(Transform.TweenLocalPosition(positionUnlocked, 0.9f))
+            .Append(Transform.TweenLocalPosition(LocalPosition(positionUnlocked), 0.9f))
             .AppendCallback(() => Player.Instance.SetActive(true));
     }
 
     public override void UpdateState()
     {
         SetView();
-        Transform.LocalPosition = Unlocked ? positionUnlocked : positionLocked;
+        Transform.LocalPosition = LocalPosition(Unlocked ? positionUnlocked : positionLocked);
     }
 
     protected override void OnCreated()
     {
         base.OnCreated();
+        home = Transform.LocalPosition;
         animator = this.Get<Animator>()!;
         soundSad = this.Get<SoundLoopPlayer>()!;
         foreach (var piece in destroyablePrison)

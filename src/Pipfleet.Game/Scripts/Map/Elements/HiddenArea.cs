@@ -30,7 +30,7 @@ public sealed class HiddenArea : MiniBehaviour
     {
         foreach (var sprite in sprites)
         {
-            sprite.KillTweens();
+            Tweens.Kill(sprite.Material);
             sprite.Material.DOFade(value, duration).Unscaled();
         }
     }
