@@ -15,6 +15,7 @@ public class PatternTests
             ("{ startDirectlyAtStep: 2 }", "no step 2"),
             ("{ startDirectlyAtStep: -1 }", "no step -1"),
             ("{ pattern: { actions: { component: . } } }", "needs a record"),
+            ("{ pattern: { actions: { component: ., AIFollowData: {}, AIRotableData: { rotateMode: Aiming } } } }", "takes one record"),
             (Firing("quantity: 1, weaponGroups: C"), "no child GroupC"),
             (Firing("quantity: 0"), "at least one shot"),
             (Firing("quantity: 1, sizeSelection: true"), "needs bulletSizes"),

@@ -20,9 +20,17 @@ public sealed class AIPatternAction
 
     public void ExecuteAction(float properStartTime) => Prepare()?.StartAction(properStartTime);
 
-    public IEnumerable<string> Mistakes() => component is null || Prepare() is not { } behaviour
-        ? ["an action needs a record, and a component that carries the behaviour of its kind"]
-        : (behaviour as AIWeapon)?.MissingGroups() ?? [];
+    public IEnumerable<string> Mistakes()
+    {
+        if (Records.Count(record => record is not null) > 1)
+            return ["an action takes one record; give each its own action"];
+        return component is null || Prepare() is not { } behaviour
+            ? ["an action needs a record, and a component that carries the behaviour of its kind"]
+            : (behaviour as AIWeapon)?.MissingGroups() ?? [];
+    }
+
+    private object?[] Records =>
+        [AIGridData, AIJumperData, AIBusherData, AISneakData, AIRotableData, AIWeaponData, AIFollowData, AIChargeData, AIScriptableData];
 
     private IPatternable? Prepare() =>
         Hand(AIRotableData) ?? Hand(AIWeaponData) ?? Hand(AIFollowData) ?? Hand(AIChargeData) ?? Hand(AIScriptableData)
