@@ -1,9 +1,11 @@
 using Pipfleet.Engine.Content;
+using Pipfleet.Engine.Particles;
+using Pipfleet.Engine.Scenes;
 using Pipfleet.Game;
 
 namespace Pipfleet.Tools.Checks;
 
-/// <summary>The effects record covers every tag, every biome and every kind of water.</summary>
+/// <summary>The effects record covers every tag, every biome and every kind of water, and every biome has its air.</summary>
 internal sealed class LookCheck : ICheck
 {
     public void Run(BuiltContent content, ContentErrors errors)
@@ -14,6 +16,14 @@ internal sealed class LookCheck : ICheck
             Require(data.DestroyedRecipes, "a recipe for the destruction of");
             Require(data.BiomeLooks, "a grading and a global light for");
             Require(data.WaterTints, "a reflection tint for");
+        }
+
+        // Templates that hold the air through another repeat its lacks, and the errors are told once.
+        foreach (var air in content.Templates.Values.Where(each => each.GetInChildren<ParticlesAmbientManager>(true) is not null))
+        {
+            var drifts = air.GetAllInChildren<ParticleEmitter>(includeInactive: true).Select(drift => drift.SceneObject.Name).ToHashSet();
+            foreach (var biome in Enum.GetValues<Biome>().Where(biome => biome != Biome.None && !drifts.Contains(biome.ToString())))
+                errors.Add($"content/templates: nothing drifts through the air of {biome}");
         }
 
         void Require<TKey, TValue>(IReadOnlyDictionary<TKey, TValue> map, string what)
