@@ -1,3 +1,5 @@
+using Pipfleet.Engine.Maths;
+using Pipfleet.Engine.Scenes;
 using Pipfleet.Game;
 
 namespace Pipfleet.Tools.Patterns;
@@ -5,6 +7,9 @@ namespace Pipfleet.Tools.Patterns;
 /// <summary>Puts the steps and actions of an enemy's pattern into a few words each.</summary>
 public static class AIInspectorTitles
 {
+    /// <summary>The colour of an action's row: red while it has no component to act through.</summary>
+    public static Color MissingComp(SceneObject? component) => component is null ? new Color(1f, 0f, 0f, 1f) : BWColors.Alpha50;
+
     public static string TitleInit(IReadOnlyList<AIPatternAction> actions, float offset) =>
         $"INITIALIZATION {(actions.Count == 0 ? "(no action)" : TitleAction(actions))}{(offset > 0f ? $" >> {offset}s" : "")}";
 
@@ -41,7 +46,7 @@ public static class AIInspectorTitles
 
     private static string AddDuration(IInfinite record) => record.Infinite ? " forever" : $" over {record.StepDuration} sec";
 
-    private static string BossPartName(Engine.Scenes.SceneObject owner) =>
+    private static string BossPartName(SceneObject owner) =>
         owner.Transform.Root.SceneObject.Get<Boss>() is null ? "" : $" {owner.Name}";
 
     private static string Describe(AIScriptableData script)

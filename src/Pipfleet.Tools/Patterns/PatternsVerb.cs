@@ -1,4 +1,5 @@
 using Pipfleet.Engine.Content;
+using Pipfleet.Engine.Maths;
 using Pipfleet.Engine.Scenes;
 using Pipfleet.Game;
 
@@ -34,6 +35,16 @@ internal sealed class PatternsVerb : IVerb
     {
         Console.WriteLine($"  [{step.StepDuration}s] {title}");
         foreach (var action in step.actions)
-            Console.WriteLine($"      {AIInspectorTitles.TitleLong(action)}");
+            Console.WriteLine(Painted($"      {AIInspectorTitles.TitleLong(action)}", AIInspectorTitles.MissingComp(action.Component)));
+    }
+
+    // On a dark terminal, as over the editor's dark rows; a file gets the plain text.
+    private static string Painted(string text, Color color)
+    {
+        if (Console.IsOutputRedirected)
+            return text;
+
+        var (red, green, blue) = ((int)(color.R * color.A * 255f), (int)(color.G * color.A * 255f), (int)(color.B * color.A * 255f));
+        return $"\e[38;2;{red};{green};{blue}m{text}\e[0m";
     }
 }

@@ -1,3 +1,4 @@
+using Pipfleet.Engine.Content;
 using Pipfleet.Engine.Scenes;
 using Pipfleet.Engine.Storage;
 using Pipfleet.Engine.UI;
@@ -68,14 +69,27 @@ public class DebugTests
         Assert.False(Preferences.Has(UserSettingsData.LanguageId));
     });
 
-    [Fact]
-    public void AShowcaseWithoutEnemiesOnlyMovesTheShipAside() => Isolated.Run(() =>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void AShowcaseMovesTheShipAsideAndCentresItsEnemies(int count) => Isolated.Run(() =>
     {
         using var player = Begin(debug: false);
         var home = Player.Position;
-        new SceneObject("Showcase").Add<GifActivator>();
+        var showcase = new SceneObject("Showcase");
+        showcase.Transform.Position = home + new Vector2(0f, 8f);
+        showcase.Add<GifActivator>();
+        var enemies = Enumerable.Range(0, count).Select(_ => Resources.Load<SceneObject>("Shooter")!.Copy()).ToList();
+        foreach (var enemy in enemies)
+        {
+            enemy.Add<GifRotation>();
+            enemy.Transform.SetParent(showcase.Transform, keepWorldPose: false);
+        }
+
         Player.Instance.Restore(withFx: false, heal: true);
         Assert.Equal(home.X + 50f, Player.Instance.Transform.Position.X, 1f);
+        player.Play("wait 1.05");
+        Assert.All(enemies, enemy => Assert.True(Vector2.Distance(showcase.Transform.Position, enemy.Transform.Position) < 0.5f));
         player.Play("wait 2");
     });
 

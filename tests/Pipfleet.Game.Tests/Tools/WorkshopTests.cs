@@ -1,10 +1,12 @@
 using Pipfleet.Engine.Content;
 using Pipfleet.Engine.Graphics;
+using Pipfleet.Engine.Maths;
 using Pipfleet.Engine.Physics;
 using Pipfleet.Engine.Scenes;
 using Pipfleet.Engine.Storage;
 using Pipfleet.Engine.Tiles;
 using Pipfleet.Tools;
+using Pipfleet.Tools.Patterns;
 using Pipfleet.Tools.Sound;
 using Pipfleet.Tools.Tilemaps;
 using SkiaSharp;
@@ -69,6 +71,28 @@ public class WorkshopTests
     public void SoundIdsKeepTheirOrder() => Assert.Equal(
         ["Shot", "Boom", "Chime"],
         SoundIdGenerator.Members(["Shot", "Gone", "Boom"], ["Boom1", "Boom2", "Chime", "_Old", "Shot"]));
+
+    [Fact]
+    public void APatternReadsAsItsActionsInAFewWordsEach() => Isolated.Run(() =>
+    {
+        WorkshopContent.Open();
+        var manager = Resources.Load<SceneObject>("Test/Patterned")!.Get<AIPatternManager>()!;
+        var lost = new AIPatternAction { AIChargeData = new() };
+        var (first, second) = (manager.Pattern[0].actions, manager.Pattern[1].actions.Append(lost).ToList());
+
+        Assert.Equal(
+            [
+                "2 steps", "INITIALIZATION (no action)", "Grid Follow, MediumBullet x3", "Grid Follow 4 cells in 1.4s",
+                "MediumBullet x3 AC over 2 sec", "LocalMove 1;2 0;-1  in 0.5 sec, Particle BulletHit, Sfx MenuSubmitLite, « empty »",
+                "(assign component)",
+            ],
+            [
+                AIInspectorTitles.TitlePattern(manager), AIInspectorTitles.TitleInit(manager.InitialStep.actions, manager.Step1Offset),
+                AIInspectorTitles.TitleAction(first), AIInspectorTitles.TitleLong(first[0]), AIInspectorTitles.TitleLong(first[1]),
+                AIInspectorTitles.TitleAction(second), AIInspectorTitles.TitleLong(lost),
+            ]);
+        Assert.Equal([BWColors.Alpha50, new Color(1f, 0f, 0f)], second.Select(action => AIInspectorTitles.MissingComp(action.Component)));
+    });
 
     private static SceneObject Spawn(string template)
     {
