@@ -61,7 +61,11 @@ public sealed partial class TextCheck : ICheck
             errors.Add(problem);
     }
 
-    /// <summary>The terms that labels name, that the term table holds, and that code builds from enumerations.</summary>
+    /// <summary>
+    /// The terms that labels name, that the term table holds, and that code builds from enumerations: a prompt that
+    /// shows its text names its action or its own word, and a character's names its kind of offer both beside it and on
+    /// the touch button.
+    /// </summary>
     private static IEnumerable<string> UsedTerms(BuiltContent content)
     {
         var roots = content.Templates.Values.Concat(content.Scenes.Values.SelectMany(roots => roots)).ToList();
@@ -73,9 +77,19 @@ public sealed partial class TextCheck : ICheck
         var modules = Enum.GetValues<Modules>().SelectMany(module => new[] { $"Inventory/Module/{module}", $"Inventory/ModuleDescription/{module}" });
         var regions = Enum.GetValues<MapRegion>().Where(region => region != MapRegion.None).Select(region => $"Map/{region}");
         var modes = Enum.GetValues<ControlModeType>().SelectMany(mode => new[] { $"Menu/Options/ControlMode{mode}", $"Menu/Options/ControlMode{mode}Desc" });
+        var placed = roots.SelectMany(root => root.GetAllInChildren<InputPrompt>(includeInactive: true))
+            .Where(prompt => Authored(prompt, "showText") is true)
+            .Select(prompt => "InputPrompt/" + (Authored(prompt, "overrideText") is string { Length: > 0 } text ? text : prompt.Action));
+        var prompts = Enum.GetValues<NpcInteraction.Interaction>()
+            .Where(kind => kind is not (NpcInteraction.Interaction.None or NpcInteraction.Interaction.DisplayOnly))
+            .Select(kind => kind.ToString()).Concat(["Interact", "Decrypt", "Scan"])
+            .SelectMany(prompt => new[] { $"InputPrompt/{prompt}", $"InputPrompt/JoyStick/{prompt}" });
         return labels.Concat(dialogs).Concat(table).Concat(stats).Concat(powers).Concat(modules).Concat(regions).Concat(modes)
-            .OfType<string>().Where(term => term != "" && term != "Dialogs/");
+            .Concat(placed).Concat(prompts).OfType<string>().Where(term => term != "" && term != "Dialogs/");
     }
+
+    private static object? Authored(object owner, string name) =>
+        AuthoredMember.Of(owner.GetType()).FirstOrDefault(member => member.Name == name)?.Get(owner);
 
     /// <summary>The placeholders and tags of a text, in a stable order, for comparing one language with another.</summary>
     private static string Marks(string text) =>
