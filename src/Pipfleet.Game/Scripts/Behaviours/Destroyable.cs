@@ -68,6 +68,9 @@ public partial class Destroyable : BaseDestroyable
 
     private SceneObject Target => targetToDeactivateOnDestroy ?? SceneObject;
 
+    /// <summary>Its destruction switched its own object off, which must stay off until it is restored.</summary>
+    public bool HidesItsObject => IsDestroyed && deactivateOnDestroy && targetToDeactivateOnDestroy is null;
+
     public void Restore(bool forceRestore = false, bool preventReactivation = false)
     {
         recovery?.Stop();

@@ -6,7 +6,7 @@ public static class ContentSwitch
     public static void SetActiveUnlessHidden(this SceneObject content, bool active)
     {
         for (var i = 0; active && i < content.Components.Count; i++)
-            active = content.Components[i] is not IStaysHidden { StaysHidden: true };
+            active = content.Components[i] is not (IStaysHidden { StaysHidden: true } or Destroyable { HidesItsObject: true });
         content.SetActive(active);
     }
 }
