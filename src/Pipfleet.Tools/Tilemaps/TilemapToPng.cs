@@ -28,6 +28,9 @@ public sealed class TilemapToPng : IVerb
         using var window = new GameWindow(1280, 720, offscreen: true);
         WorkshopContent.Open();
         Stage.Show(scene);
+        if (!Search.Everywhere<Tilemap>().Any(map => map.SceneObject.Name == layer))
+            throw new UsageException($"{scene} has no tile layer named {layer}.");
+
         using var picture = Empacar(window, layer);
         ExportarPng(picture, output.FirstOrDefault() ?? $"{ContentPaths.Home}/artifacts/Exported Tilemaps/{scene}-{layer}.png");
         return 0;
