@@ -1,6 +1,7 @@
 using Pipfleet.Engine.Particles;
 using Pipfleet.Engine.Scenes;
 using Pipfleet.Game.Tests.Flight;
+using static Pipfleet.Game.Tests.Enemies.FightScene;
 using static Pipfleet.Game.Tests.Flight.FiringRange;
 
 namespace Pipfleet.Game.Tests.Enemies;
@@ -106,25 +107,5 @@ public class FightTests
         Assert.Equal(full - 1, Ship.Destroyable.HpCurr);
     });
 
-    private static T Named<T>(string name)
-        where T : Component => Search.Everywhere<T>(includeInactive: true).Single(each => each.SceneObject.Name == name);
-
-    private static Enemy Wake(string name)
-    {
-        var enemy = Named<Enemy>(name);
-        enemy.SetActive(true, true);
-        return enemy;
-    }
-
     private static bool StandsOpen(string door) => Named<StrongDoor>(door).Transform.Find("Right")!.LocalPosition.X > 2.7f;
-
-    private static void Enter(FiringRange range, EncounterClose fight)
-    {
-        Ship.SetPos(fight.Transform.Position, Vector2.UnitX);
-        range.Play("wait 0.2");
-        Assert.Same(fight, EncounterClose.Current);
-    }
-
-    private static void Respawn(FiringRange range) =>
-        range.Play("until Player.Instance.Restoring do tap space\nuntil not Player.Instance.Restoring");
 }

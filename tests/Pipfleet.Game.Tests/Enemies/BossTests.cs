@@ -1,0 +1,78 @@
+using Pipfleet.Game.Tests.Flight;
+using static Pipfleet.Game.Tests.Enemies.FightScene;
+using static Pipfleet.Game.Tests.Flight.FiringRange;
+
+namespace Pipfleet.Game.Tests.Enemies;
+
+public class BossTests
+{
+    [Fact]
+    public void The_moth_changes_phase_twice_dies_once_and_is_whole_again_after_a_death_or_a_reload() => Isolated.Run(() =>
+    {
+        var range = Armed(room: "fights");
+        var (fight, moth) = (Named<EncounterClose>("Duel"), Named<Boss>("Boss1S3"));
+        var deaths = 0;
+        moth.Destroyable.Destroyed += () => deaths++;
+
+        // Into the second phase, where it shrugs off shots for a while; then the ship dies.
+        Begin(range, fight, moth);
+        HitUntil(moth, () => moth.CurrPhase == 1);
+        Assert.True(moth.Destroyable.Invincible);
+        Assert.Equal(TagTable.BulletBlocker, moth.SceneObject.Tag);
+        Assert.Equal(0, Named<BossPart>("ForeWings").State);
+        range.Play("wait 0.9");
+        Assert.True(moth.Destroyable.Invincible);
+        Frames.RunUntil(() => !moth.Destroyable.Invincible, 5f);
+        Assert.Equal(TagTable.Boss, moth.SceneObject.Tag);
+        Ship.Destroyable.Invincible = false;
+        Ship.Destroyable.GetDestroyed();
+        Respawn(range);
+        AssertWhole(fight, moth);
+
+        // Into the third phase; then the slot is loaded again.
+        Begin(range, fight, moth);
+        HitUntil(moth, () => moth.CurrPhase == 2);
+        Reload();
+        AssertWhole(fight, moth);
+
+        Begin(range, fight, moth);
+        HitUntil(moth, () => moth.CurrPhase == 2);
+        HitUntil(moth, () => moth.Destroyable.IsDestroyed);
+        range.Play("until flag Duel within 40\nuntil Player.Instance.Active within 10\nwait 2");
+        Assert.Equal(1, deaths);
+        Assert.False(moth.SceneObject.ActiveSelf);
+        Assert.All(moth.Parts, part => Assert.Equal(0, part.State));
+        Assert.True(Ship.Active && CameraManager.Instance.Enabled);
+    });
+
+    private static void Begin(FiringRange range, EncounterClose fight, Boss boss)
+    {
+        Ship.Destroyable.Invincible = true;
+        Enter(range, fight);
+        Frames.RunUntil(() => boss.Active && fight.IsRunning, 20f);
+        Assert.Equal(0, boss.CurrPhase);
+    }
+
+    /// <summary>Shoots whenever it can be hurt.</summary>
+    private static void HitUntil(Boss boss, Func<bool> done)
+    {
+        Frames.RunUntil(
+            () =>
+            {
+                if (!boss.Destroyable.Invincible)
+                    boss.Destroyable.GetDamaged(1f, TagTable.PlayerEmission, boss.Transform.Position);
+                return done();
+            },
+            60f);
+    }
+
+    private static void AssertWhole(EncounterClose fight, Boss boss)
+    {
+        Assert.Null(EncounterClose.Current);
+        Assert.True(fight.Collider.SceneObject.ActiveSelf);
+        Assert.False(WorldState.Get(fight.SceneObject.Name));
+        Assert.False(boss.Active || boss.SceneObject.ActiveSelf || boss.Destroyable.Invincible);
+        Assert.Equal((0, boss.Destroyable.HpMax), (boss.CurrPhase, boss.Destroyable.HpCurr));
+        Assert.All(boss.Parts, part => Assert.Equal(part.StateCount - 1, part.State));
+    }
+}
