@@ -19,7 +19,7 @@ public class BossTests
         HitUntil(moth, () => moth.CurrPhase == 1);
         Assert.True(moth.Destroyable.Invincible);
         Assert.Equal(TagTable.BulletBlocker, moth.SceneObject.Tag);
-        Assert.Equal(0, Named<BossPart>("ForeWings").State);
+        Assert.Equal(0, moth.Parts.Single(part => part.SceneObject.Name == "ForeWings").State);
         range.Play("wait 0.9");
         Assert.True(moth.Destroyable.Invincible);
         Frames.RunUntil(() => !moth.Destroyable.Invincible, 5f);
@@ -43,6 +43,53 @@ public class BossTests
         Assert.False(moth.SceneObject.ActiveSelf);
         Assert.All(moth.Parts, part => Assert.Equal(0, part.State));
         Assert.True(Ship.Active && CameraManager.Instance.Enabled);
+    });
+
+    [Fact]
+    public void A_deadly_hit_brings_on_the_second_form_untouched_and_a_death_to_it_brings_back_the_first() => Isolated.Run(() =>
+    {
+        var range = Armed(room: "fights");
+        var (fight, boss) = (Named<EncounterClose>("Finale"), Named<Boss>("BossFinalS3"));
+        var (shell, core) = (Named<BossPart>("Shell"), Named<BossPart>("Core"));
+        var deaths = 0;
+        boss.Destroyable.Destroyed += () => deaths++;
+
+        // From whole to nothing in one hit: it seems to die, and nothing touches it until it stands up again.
+        Begin(range, fight, boss);
+        var blow = 10f * boss.Destroyable.HpMax;
+        boss.Destroyable.GetDamaged(blow, TagTable.PlayerEmission, boss.Transform.Position);
+        range.Play("wait 1");
+        boss.Destroyable.GetDamaged(blow, TagTable.PlayerEmission, boss.Transform.Position);
+        Assert.Equal(0, deaths);
+        Frames.RunUntil(() => boss.Active, 40f);
+        Assert.Equal(1, boss.CurrPhase);
+        Assert.True(boss.Destroyable.HpCurr > 0f && core.SceneObject.ActiveSelf && !shell.SceneObject.ActiveSelf);
+
+        Ship.Destroyable.Invincible = false;
+        Ship.Destroyable.GetDestroyed();
+        Respawn(range);
+        AssertWhole(fight, boss);
+        Assert.True(shell.SceneObject.ActiveSelf && !core.SceneObject.ActiveSelf);
+
+        Begin(range, fight, boss);
+        HitUntil(boss, () => boss.CurrPhase == 1);
+        HitUntil(boss, () => boss.Destroyable.IsDestroyed);
+        range.Play("until flag Finale within 60\nuntil Player.Instance.Active within 15");
+        Assert.Equal(1, deaths);
+        Assert.True(WorldState.Get(WorldState.FinalBossBeaten) && WorldState.Get(nameof(NpcIds.UnchosenPurple)));
+    });
+
+    [Fact]
+    public void The_last_boss_frees_the_blue_one_and_leaves_no_crystals() => Isolated.Run(() =>
+    {
+        var range = Armed(room: "fights");
+        var (fight, boss) = (Named<EncounterClose>("Cleansing"), Named<Boss>("BossTrueLastS3"));
+        Begin(range, fight, boss);
+        var xp = PlayerState.XpTotal;
+        HitUntil(boss, () => boss.Destroyable.IsDestroyed);
+        range.Play("until flag Cleansing within 60\nuntil Player.Instance.Active within 15\nwait 3");
+        Assert.True(WorldState.Get(nameof(NpcIds.UnchosenBlue)));
+        Assert.Equal(xp, PlayerState.XpTotal);
     });
 
     private static void Begin(FiringRange range, EncounterClose fight, Boss boss)

@@ -139,8 +139,9 @@ public static partial class EnemyFx
         CameraFx.ShakePos(2f, 0.1f);
         Sounds.Play(Sfx.ExplosionBoss);
         Sounds.Play(Sfx.ExplosionBossCrystal);
+        var debris = Fx.MiniParticlesPools.GetValueOrDefault(boss.BossTag) ?? Fx.MiniParticlesPools[TagTable.Boss];
         for (var i = 0; i < boss.DebrisAmount; i++)
-            Fx.MiniParticlesPools[boss.BossTag].Draw().Pop(position, 2f, 2f, Rng.Range(1, 4));
+            debris.Draw().Pop(position, 2f, 2f, Rng.Range(1, 4));
         ParticleMaster.Play(Particles.ExplosionBoss, position);
     }
 

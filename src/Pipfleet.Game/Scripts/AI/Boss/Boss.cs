@@ -122,8 +122,16 @@ public sealed partial class Boss : Enemy, IValidated
             CurrPhase++;
             StartPhase();
         }
-        else if (Enabled && Destroyable.HpCurr > 0f)
-            OnDestroyed(fakeDeath: true);
+        else if (Enabled)
+            FakeDeath();
+    }
+
+    // Even a hit that would have finished it only ends the first form: what is left of it is the second form's.
+    private void FakeDeath()
+    {
+        if (Destroyable.HpCurr <= 0f)
+            Destroyable.HpCurr = NextPhaseHpRatio * Destroyable.HpMax;
+        OnDestroyed(fakeDeath: true);
     }
 
     private void StartPhase()

@@ -29,7 +29,9 @@ public sealed class EncounterWave : MiniBehaviour
                 EnemyFx.Appear(enemy, EnemyData.EnemyFadeInDelay, interval * staggered++ + EnemyData.EnemyFadeInDelay);
         }
 
-        Tweens.After(EnemyData.EnemyFadeInDelay + EnemyData.EnemyFadeIn, () => Array.ForEach(Enemies, Activate)).WithId(TweenSpawnId);
+        // Only those that fade in wait for this; a boss woken already may have gone into its fake death meanwhile.
+        if (staggered > 0)
+            Tweens.After(EnemyData.EnemyFadeInDelay + EnemyData.EnemyFadeIn, () => Array.ForEach(Enemies, Activate)).WithId(TweenSpawnId);
     }
 
     public void End()
