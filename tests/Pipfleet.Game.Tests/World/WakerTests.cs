@@ -40,7 +40,7 @@ public class WakerTests
         var range = Harbour.Enter(inTown: true);
         WorldState.Set(nameof(NpcIds.UnchosenPurple), true);
         Harbour.Relaunch(Harbour.QuitNow());
-        var unchosen = Harbour.Find<NpcUnchosen>("Shy");
+        var unchosen = Search.Everywhere<NpcUnchosen>(includeInactive: true).Single(shy => shy.Id == NpcIds.UnchosenPurple);
         var home = unchosen.Transform.Position;
         for (var meeting = 1; meeting <= 5; meeting++)
         {
