@@ -75,7 +75,8 @@ public class EffectTests
         Frames.RunSeconds(11f);
         Fx.SetAudioFxForIntro();
         Fx.MiniParticlesPools[TagTable.Jar].Draw().Pop(Player.Position);
-        Assert.True(Sounds.IsPlaying(Sfx.Earthquake) && CameraManager.Tweenable.LocalPosition != Vector2.Zero);
+        var stones = ParticlesAmbientManager.Instance.Dungeon5EarthQuake;
+        Assert.True(Sounds.IsPlaying(Sfx.Earthquake) && stones.IsEmitting && CameraManager.Tweenable.LocalPosition != Vector2.Zero);
 
         Slots.BackToTitle();
         Slots.Launch(0);
@@ -83,6 +84,7 @@ public class EffectTests
         Assert.Equal(Vector2.Zero, CameraManager.Tweenable.LocalPosition);
         Assert.False(Fx.EarthQuakeActive || Sounds.IsPlaying(Sfx.Earthquake) || Mixer.LowPass.Enabled || Mixer.Reverb.Enabled);
         Assert.Empty(Search.Everywhere<MiniParticle>());
+        Assert.False(stones.IsEmitting);
     });
 
     [Fact]
