@@ -57,7 +57,10 @@ internal static class Words
         _ => throw Expected("an object, or X Y"),
     };
 
-    /// <summary>Follows public members from a class of the game or the engine: Player.Position.X, PlayerState.Skills.Dash.</summary>
+    /// <summary>
+    /// Follows public members from a class of the game or the engine: Player.Position.X, PlayerState.Skills.Dash. A method
+    /// may be called with one word: ProgressTracker.GetRegionProgress(Green).
+    /// </summary>
     public static object? Value(string path)
     {
         var names = path.Split('.');
@@ -75,14 +78,21 @@ internal static class Words
         return value;
     }
 
-    private static object? Member(Type type, object? owner, string name) => type.GetMember(name, Members) switch
+    private static object? Member(Type type, object? owner, string name) => type.GetMember(name.Split('(')[0], Members) switch
     {
+        [MethodInfo method, ..] when name is [.., ')'] && method.GetParameters() is [var parameter] =>
+            method.Invoke(owner, [Argument(parameter.ParameterType, name[(name.IndexOf('(') + 1)..^1])]),
         [PropertyInfo property, ..] => property.GetValue(owner),
         [FieldInfo field, ..] => field.GetValue(owner),
         _ when owner is System.Collections.IDictionary table
                && table.Keys.Cast<object>().FirstOrDefault(key => $"{key}" == name) is { } key => table[key],
         _ => throw new RouteException($"{type.Name} has no '{name}'"),
     };
+
+    private static object Argument(Type type, string word) =>
+        type.IsEnum ? Enum.TryParse(type, word, out var value) ? value! : throw new RouteException($"There is no {type.Name} '{word}'")
+        : type == typeof(string) ? word
+        : Convert.ChangeType(Number(word), type);
 
     private static IEnumerable<Transform> Named(IEnumerable<Transform> poses, string path)
     {

@@ -23,6 +23,13 @@ public class MainRoadTests
         Sitting("first-shore.route", data.Path);
     }
 
+    [Fact]
+    public void TheFirstChapterIsPlayedToItsCrystalWithEverythingInIt()
+    {
+        using var data = new TempFolder();
+        Sitting("first-chapter.route", data.Path);
+    }
+
     /// <summary>One run of the program, from launch to closing the window, in which nothing may be warned of.</summary>
     private static void Sitting(string route, string dataFolder) => Isolated.Run(() =>
     {

@@ -13,13 +13,17 @@ internal sealed class Navigator(Terrain terrain)
     private const float LedgeReach = 3f;
     private const float DetourCost = 8f;
     private const int MostPoints = 60_000;
+    private const float NearMiss = 1.5f;
 
     private static readonly Vector2[] Straight = [new(1, 0), new(0, 1), new(-1, 0), new(0, -1)];
 
     private readonly Dictionary<Vector2, Footing> seen = [];
     private readonly (Vector2 Top, Vector2 Foot)[] ledges = [.. Search.Everywhere<OneWay>(includeInactive: true).Select(Ends)];
 
-    /// <summary>The way to the nearest point that will do, first step on top, or null when there is none.</summary>
+    /// <summary>
+    /// The way to the nearest point that will do, first step on top. Failing that, the way to the nearest open point
+    /// within a stretch of the goal, from which the ship's body may still touch it; else null.
+    /// </summary>
     public Stack<Waypoint>? Plot(Vector2 from, Vector2 towards, Func<Vector2, bool> willDo)
     {
         var best = new Dictionary<Vector2, (float Cost, Vector2? From, Move By)>();
@@ -28,10 +32,13 @@ internal sealed class Navigator(Terrain terrain)
         foreach (var start in nearby.Where(IsPassable))
             Offer(new Waypoint(start, Move.Flight), Vector2.Distance(from, start) * 2f, null);
 
+        var nearest = (Place: (Vector2?)null, Distance: NearMiss);
         while (best.Count < MostPoints && frontier.TryDequeue(out var place, out _))
         {
-            if (willDo(place) && At(place) == Footing.Open)
+            if (At(place) == Footing.Open && willDo(place))
                 return Retrace(place);
+            if (At(place) == Footing.Open && Vector2.Distance(place, towards) < nearest.Distance)
+                nearest = (place, Vector2.Distance(place, towards));
             foreach (var next in Neighbours(place))
             {
                 var detour = next.By != Move.Flight || At(next.Place) == Footing.Breakable ? DetourCost : 0f;
@@ -39,7 +46,7 @@ internal sealed class Navigator(Terrain terrain)
             }
         }
 
-        return null;
+        return nearest.Place is { } closest ? Retrace(closest) : null;
 
         void Offer(Waypoint next, float cost, Vector2? previous)
         {

@@ -30,7 +30,7 @@ internal sealed class Pilot
     public static bool IsFree => Player.Control.CanAct && !UIManager.TextMessage.IsOpen;
 
     /// <summary>To bring down the nearest enemy, if one is awake.</summary>
-    public Errand? Hunt => NearestEnemy(lookout.Enemies) is { } enemy ? Errand.Shoot(enemy) : null;
+    public Errand? Hunt => NearestEnemy(lookout.Enemies) is { } enemy ? Errand.Hunt(enemy) : null;
 
     public void Pursue(Func<Errand?> errand, Func<bool> isDone)
     {
@@ -62,8 +62,8 @@ internal sealed class Pilot
     private static bool HasTaken(Transition passage) =>
         Transition.LastTransition == passage && !IsFree && Vector2.Distance(Player.Position, passage.Transform.Position) < 3f;
 
-    private static Transform? NearestEnemy(IEnumerable<Enemy> enemies) =>
-        enemies.Select(enemy => enemy.Transform).MinBy(enemy => Vector2.Distance(enemy.Position, Player.Position));
+    private static Enemy? NearestEnemy(IEnumerable<Enemy> enemies) =>
+        enemies.MinBy(enemy => Vector2.Distance(enemy.Transform.Position, Player.Position));
 
     private static void Hold(Vector2 move, Vector2 aim, bool dash = false, bool supershot = false)
     {
@@ -102,15 +102,18 @@ internal sealed class Pilot
         var (stick, dash) = helm.Steer(errand);
         var target = errand.Target is { } wanted && CanHit(wanted)
             ? wanted
-            : NearestEnemy(lookout.Enemies.Where(enemy => CanHit(enemy.Transform)));
+            : NearestEnemy(lookout.Enemies.Where(enemy => CanHit(enemy.Transform)))?.Transform;
         var obstacle = stick == Vector2.Zero ? null : terrain.Obstacle(Player.Position, stick);
         var mark = obstacle?.Bounds.Center ?? target?.Position;
         var isHard = obstacle is null
             ? errand.Supershot && target == errand.Target
-            : !obstacle.Get<Destroyable>()!.IsHitBy(TagTable.PlayerEmission);
+            : obstacle.Get<Destroyable>() is { } thing && !thing.IsHitBy(TagTable.PlayerEmission);
         var aim = (mark - Player.Position)?.Normalized() ?? Vector2.Zero;
-        Hold(stick, aim, dash, supershot: isHard && !PlayerEnergy.RanOutSupershoting);
+        Hold(stick, aim, dash, supershot: isHard && HasSupershotEnergy);
     }
+
+    // Once the energy has run out, the trigger must be let go, and is pressed again when the gauge is full.
+    private static bool HasSupershotEnergy => !PlayerEnergy.RanOutSupershoting || Player.Energy.Ratio >= 1f;
 
     private bool CanHit(Transform target) =>
         Vector2.Distance(target.Position, Player.Position) < GunRange && terrain.IsInSight(Player.Position, target);
@@ -121,5 +124,7 @@ internal sealed class Pilot
         Hold(Vector2.Zero, Vector2.Zero);
         if (UIManager.TextMessage.IsOpen || UIManager.BlockingScreenIsOpen)
             player.Run(["tap", "pad/buttonSouth"]);
+        else if (UIManager.Map is { IsOpen: true, IsLockingInput: false })
+            player.Run(["tap", "pad/buttonEast"]); // The map shows itself with a new piece, and is closed as a player would.
     }
 }

@@ -18,12 +18,18 @@ internal sealed class Terrain
     private readonly LayerMask bridges = Mask("Bridge");
     private readonly LayerMask cover = Mask("Block");
     private readonly List<Collider> found = [];
+    private readonly FarLocks farLocks;
+
+    public Terrain() => farLocks = new FarLocks(solids, bridges);
 
     /// <summary>Every other passage is as good as a wall.</summary>
     public Transition? WantedPassage { get; set; }
 
     public Footing At(Vector2 place)
     {
+        if (farLocks.Bar(place, Clearance))
+            return Footing.Solid;
+
         var footing = Footing.Open;
         foreach (var collider in Overlaps.Circle(place, Clearance, solids, found))
         {
@@ -34,7 +40,7 @@ internal sealed class Terrain
         }
 
         var falls = Overlaps.Circle(place, Foothold, gaps, found).Count > 0
-            && Overlaps.Circle(place, 0.1f, bridges, found).Count == 0;
+            && Overlaps.Circle(place, 0.1f, bridges, found).Count == 0 && !farLocks.Span(place);
         return falls ? Footing.Gap : footing;
     }
 
@@ -51,9 +57,15 @@ internal sealed class Terrain
 
     private static LayerMask Mask(params string[] names) => new(names.Sum(name => 1 << Layers.Named(name)));
 
+    /// <summary>A plant falls to any shot; anything else, to the shots that it names.</summary>
     private static bool YieldsToGun(Collider collider) =>
-        PlayerStats.BulletNumber > 0 && collider.Get<Destroyable>() is { } thing
-        && thing.IsHitBy(PlayerHelper.HasSkill(Skill.Supershot) ? TagTable.PlayerEmissionSuper : TagTable.PlayerEmission);
+        PlayerStats.BulletNumber > 0 && collider.Get<BaseDestroyable>() switch
+        {
+            PlantDestroyable => true,
+            Destroyable thing => thing.IsHitBy(
+                PlayerHelper.HasSkill(Skill.Supershot) ? TagTable.PlayerEmissionSuper : TagTable.PlayerEmission),
+            _ => false,
+        };
 
     private bool LeadsAway(Collider zone) =>
         zone.Get<OneWay>() is not null

@@ -22,9 +22,12 @@ internal sealed class FightStep : IStep
         Errand Next() =>
             pilot.Hunt is { } hunt && Vector2.Distance(hunt.Place, field) < Neighbourhood ? hunt : new Errand(field, 2f);
 
+        // A fight is won when its flag is set, or else once no foe has been left near it for a while.
         bool IsOver()
         {
             var isQuiet = Pilot.IsFree && EncounterClose.Current is not { IsRunning: true } && Next().Target is null;
+            if (isQuiet && words is [var name] && WorldState.Get(name.Split('/')[^1]))
+                return true;
             if (!isQuiet || Vector2.Distance(Player.Position, field) > 3f)
                 lastAction = Time.UnscaledNow;
             return Time.UnscaledNow > lastAction + Lull;
