@@ -52,14 +52,20 @@ public class EffectTests
     {
         StartGame();
         var white = Search.Everywhere<Engine.UI.Image>().Single(image => image.SceneObject.Name == "WhiteScreen");
+        var volume = Search.Everywhere<PostProcessVolume>().Single();
         foreach (var setting in new[] { 0f, 1f })
         {
             UserSettingsData.ScreenShake = UserSettingsData.ScreenFlash = setting;
+            var bloom = volume.BloomIntensity;
             FxData.Damaged(TagTable.Player)!.PlayAllFx(Player.Instance.Transform);
+            FxData.Destroyed(TagTable.Boss)!.PlayAllFx(Player.Instance.Transform);
             Fx.ScreenWhitePulse(1f, 0.4f);
+            PostProcessManager.BloomPulse(3f, 0.4f);
             Frames.Run(5);
             var rig = CameraManager.Tweenable;
-            Assert.All([rig.LocalPosition.Length(), rig.LocalAngle, white.Alpha], seen => Assert.Equal(setting > 0f, seen > 0f));
+            Assert.All(
+                [rig.LocalPosition.Length(), rig.LocalAngle, white.Alpha, volume.BloomIntensity - bloom],
+                seen => Assert.Equal(setting > 0f, seen > 0f));
             Frames.RunSeconds(1f);
             Assert.Equal((Vector2.Zero, 0f, 0f), (rig.LocalPosition, rig.LocalAngle, white.Alpha));
         }
