@@ -28,6 +28,13 @@ internal static class Harbour
         range.Play(FormattableString.Invariant($"go to {place.X} {place.Y}"));
     }
 
+    /// <summary>Sets the ship down a little south of a friend, and presses Interact once its offer is open.</summary>
+    public static void Ask(this FiringRange range, string name)
+    {
+        Player.Instance.SetPos(Find<Transform>(name).Position - new Vector2(0f, 2.5f), Vector2.UnitY, forceCam: true);
+        range.Play("wait 1\ntap pad/buttonSouth");
+    }
+
     /// <summary>Sets the ship down a little south of something, and holds the key that flies it north.</summary>
     public static void Approach(this FiringRange range, string name, float distance = 3f)
     {

@@ -1,0 +1,66 @@
+using Pipfleet.Engine.Scenes;
+
+namespace Pipfleet.Game.Tests.World;
+
+public class FolkTests
+{
+    [Fact]
+    public void Quitting_at_any_frame_of_a_tablet_s_deciphering_keeps_the_tablet_or_the_stele_that_reads_it() => Isolated.Run(() =>
+    {
+        var range = Market();
+        WorldState.Set(nameof(NpcIds.Academician), true);
+        Harbour.Relaunch(Harbour.QuitNow());
+        var stele = Harbour.Find<LoreTabletInWorld>("Glyph");
+        range.Play("take LorePickup1");
+        Assert.Equal((1, false), (PlayerState.Currency[Currency.Lore], stele.SceneObject.ActiveSelf));
+
+        var before = Harbour.QuitNow();
+        range.Ask("Academician");
+        List<byte[]> files = [before, .. Harbour.QuitAtEveryFrame(() => stele.SceneObject.ActiveSelf && Player.Instance.Active)];
+        Harbour.RelaunchEach(files, 2, () =>
+        {
+            var given = WorldState.Get("LorePickupGiven1");
+            Assert.Equal((given ? 0 : 1, given), (PlayerState.Currency[Currency.Lore], stele.SceneObject.ActiveSelf));
+        });
+
+        range.Play("interact Stele1\nuntil flag LoreTabletRead1 within 5");
+    });
+
+    [Fact]
+    public void The_blacksmith_sells_in_order_and_the_next_ware_takes_the_place_of_the_last_one_sold() => Isolated.Run(() =>
+    {
+        var range = Market();
+        WorldState.Set(nameof(NpcIds.Blacksmith), true);
+        PlayerState.SetCurrency(Currency.SuperCrystal, 5);
+        Harbour.Relaunch(Harbour.QuitNow());
+        var (first, second) = (Harbour.Find<Pickup>("Dungeon3BulletNumber1"), Harbour.Find<Pickup>("Dungeon3BulletNumber2"));
+        Assert.True(second.Buyable!.IsLocked);
+
+        range.Ask("Blacksmith");
+        range.Play("until flag Dungeon3BulletNumber1 within 5\nuntil Player.Instance.Active within 10\nwait 1.5");
+        Assert.Equal((first.Origin, false, 3), (second.Transform.Position, second.Buyable.IsLocked, PlayerState.Currency[Currency.SuperCrystal]));
+        Harbour.Relaunch(Harbour.QuitNow());
+        Assert.Equal(first.Origin, second.Transform.Position);
+    });
+
+    [Fact]
+    public void A_reunited_family_hands_its_reward_to_the_ship() => Isolated.Run(() =>
+    {
+        var range = Market();
+        range.Play("go to FamilyMat\nwait 2");
+        Assert.False(PlayerState.Modules[Modules.Compass]);
+
+        foreach (var member in new[] { NpcIds.Familly1, NpcIds.Familly2, NpcIds.Familly3 })
+            WorldState.Set(member.ToString(), true);
+        Harbour.Relaunch(Harbour.QuitNow());
+        range.Play("go to FamilyMat\nuntil flag ModuleCompass within 20");
+        Assert.True(PlayerState.Modules[Modules.Compass]);
+    });
+
+    private static Flight.FiringRange Market()
+    {
+        var range = Harbour.Enter(inTown: true);
+        Yard.Touch<Checkpoint>("Dungeon3Checkpoint2");
+        return range;
+    }
+}
