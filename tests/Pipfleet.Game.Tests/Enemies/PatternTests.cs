@@ -8,27 +8,34 @@ namespace Pipfleet.Game.Tests.Enemies;
 public class PatternTests
 {
     [Fact]
-    public void A_pattern_that_could_not_run_is_refused_at_load() => Isolated.Run(() =>
+    public void A_pattern_or_a_boss_that_could_not_run_is_refused_at_load() => Isolated.Run(() =>
     {
-        (string Pattern, string Complaint)[] cases =
+        (string Foe, string Complaint)[] cases =
         [
-            ("{ startDirectlyAtStep: 2 }", "no step 2"),
-            ("{ startDirectlyAtStep: -1 }", "no step -1"),
-            ("{ pattern: { actions: { component: . } } }", "needs a record"),
-            ("{ pattern: { actions: { component: ., AIFollowData: {}, AIRotableData: { rotateMode: Aiming } } } }", "takes one record"),
-            (Firing("quantity: 1, weaponGroups: C"), "no child GroupC"),
-            (Firing("quantity: 0"), "at least one shot"),
-            (Firing("quantity: 1, sizeSelection: true"), "needs bulletSizes"),
+            (Shooter("{ startDirectlyAtStep: 2 }"), "no step 2"),
+            (Shooter("{ startDirectlyAtStep: -1 }"), "no step -1"),
+            (Shooter("{ pattern: { actions: { component: . } } }"), "needs a record"),
+            (Shooter("{ pattern: { actions: { component: ., AIFollowData: {}, AIRotableData: { rotateMode: Aiming } } } }"), "takes one record"),
+            (Shooter(Step("AIWeaponData: { quantity: 1, weaponGroups: C }")), "no child GroupC"),
+            (Shooter(Step("AIWeaponData: { quantity: 0 }")), "at least one shot"),
+            (Shooter(Step("AIWeaponData: { quantity: 1, sizeSelection: true }")), "needs bulletSizes"),
+            (Shooter(Step("AIRotableData: { angle: 45 }")), "a turn needs a duration"),
+            ($"is: Stroller, AIPatternManager: {Step("AIGridData: { moveMode: Independant, distance: 3 }")}", "needs a duration"),
+            ($"is: Stroller, AIPatternManager: {Step("AIGridData: { moveMode: Independant, distance: 3, duration: 1 }")}", "needs successiveDirections"),
+            ("is: Boss1, Boss: { phases: [] }, /Tweenable: { children: { Parts: ~ } }", "needs a child Parts"),
+            ("is: Boss1, /Tweenable/Parts/Body: { BossPart: { states: [enemies/moth-body] } }", "Body is broken 1 times"),
+            ("is: Boss1, Boss: { fakeDeathAt: 2 }", "needs a phase after it"),
         ];
         using var folder = new TempFolder();
-        foreach (var (index, (pattern, _)) in cases.Index())
-            folder.Write($"scenes/Bad{index}.yaml", $"Foe: {{ is: Shooter, AIPatternManager: {pattern} }}");
+        foreach (var (index, (foe, _)) in cases.Index())
+            folder.Write($"scenes/Bad{index}.yaml", $"Foe: {{ {foe} }}");
         ContentLibrary.Open(typeof(Enemy).Assembly, ContentPaths.Root, folder.Path);
 
         foreach (var (index, (_, complaint)) in cases.Index())
             Assert.Contains(complaint, Assert.Throws<ContentException>(() => ContentLibrary.BuildScene($"Bad{index}")).Message);
 
-        static string Firing(string data) => $"{{ pattern: {{ actions: {{ component: ., AIWeaponData: {{ {data} }} }} }} }}";
+        static string Shooter(string pattern) => $"is: Shooter, AIPatternManager: {pattern}";
+        static string Step(string record) => $"{{ pattern: {{ actions: {{ component: ., {record} }} }} }}";
     });
 
     [Fact]
