@@ -11,5 +11,8 @@ echo "Checking formatting"
 dotnet format whitespace --folder --include src tests --verify-no-changes
 echo "Checking content"
 dotnet "$(program Pipfleet.Tools)" check
+echo "Breaking saves"
+dotnet "$(program Pipfleet.Tools)" kill-test 4 1
+dotnet "$(program Pipfleet.Tools)" save-fuzz 24 1
 echo "Testing"
 dotnet test --solution Pipfleet.slnx -c Release --no-build

@@ -30,6 +30,9 @@ internal static class Program
 #pragma warning restore RS0030
 
         using var log = new LogFile(UserFolder.PathOf("pipfleet.log"));
+
+        // The sound card's thread, or anything before the loop, would otherwise end the game without a word.
+        AppDomain.CurrentDomain.UnhandledException += (_, crash) => CrashReport.Make((Exception)crash.ExceptionObject, log);
         GameWindow window;
         try
         {
