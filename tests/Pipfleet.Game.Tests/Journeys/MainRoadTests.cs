@@ -30,13 +30,27 @@ public class MainRoadTests
         Sitting("first-chapter.route", data.Path);
     }
 
-    /// <summary>One run of the program, from launch to closing the window, in which nothing may be warned of.</summary>
-    private static void Sitting(string route, string dataFolder) => Isolated.Run(() =>
+    [Fact]
+    public void TheBossDoorWantsTheGreatKeyAndAQuitBeforeItLosesNothing()
+    {
+        using var data = new TempFolder();
+        Sitting("dungeon1-feeder-first.route", data.Path, player =>
+            Assert.Contains("gives up", Assert.Throws<RouteException>(() => player.Play("go to Dungeon1BossFight")).Message));
+        Sitting("dungeon1-after-a-quit.route", data.Path, player =>
+            Assert.Contains("gives up", Assert.Throws<RouteException>(() => player.Play("go to 100 -40")).Message));
+    }
+
+    /// <summary>
+    /// One run of the program, from launch to closing the window, in which nothing may be warned of. The game may be looked at,
+    /// or played on, before the window closes.
+    /// </summary>
+    private static void Sitting(string route, string dataFolder, Action<RoutePlayer>? then = null) => Isolated.Run(() =>
     {
         UserFolder.Location = dataFolder;
         Rng.Seed(1);
         using var player = new RoutePlayer();
         player.PlayFile(Path.Combine(ContentPaths.Home, "routes", route));
+        then?.Invoke(player);
         Host.Shutdown();
         Assert.Empty(TestLog.Problems);
     });
