@@ -21,7 +21,7 @@ public class OptionsTests
         Isolated.Run(() =>
         {
             UserFolder.Location = path;
-            Slots.Write(Slots.File(0));
+            Slots.Write(Slots.File(0), more: file => file.Set(SaveManager.Id.Difficulty, 2));
             var player = Slots.BootToTitle();
             Slots.Launch(0);
             player.Play(ToOptions);
@@ -31,8 +31,13 @@ public class OptionsTests
             player.Play("click Tabs/Controls\nwait 1\ntap a s a\nclick FixedJoystick\nclick RightStickSuperShoot\nclick PS4");
             player.Play("click Customize\nwait 1\ntap space\nwait 0.2\ntap pad/buttonNorth\nwait 0.2\ntap escape\nwait 1");
             player.Play("click Tabs/Difficulty\nwait 1\nclick Rows/Original");
-            player.Play("click Tabs/Accessibility\nwait 1\ntap a a\nclick Invincibility\nclick InfiniteEnergy\ntap escape\nwait 1");
+            player.Play("click Tabs/Accessibility\nwait 1\ntap a a\nclick Invincibility\nclick InfiniteEnergy");
             ShowEffects(inPlay: true);
+
+            // The difficulty alone waits for the screen to close.
+            Assert.Equal(2, GameSettings.Difficulty);
+            player.Play("tap escape\nwait 1");
+            Assert.Equal(1, GameSettings.Difficulty);
             player.Play("click ToTitle\nwait 2");
             Host.Shutdown();
         });
@@ -43,6 +48,7 @@ public class OptionsTests
             ShowEffects(inPlay: false);
             Slots.Launch(0);
             ShowEffects(inPlay: true);
+            Assert.Equal(1, GameSettings.Difficulty);
 
             // The view shows what was kept, and filling it changes nothing.
             player.Play(ToOptions);
@@ -89,7 +95,7 @@ public class OptionsTests
         if (!inPlay)
             return;
 
-        Assert.Equal((1, 0.9f, 0.9f), (GameSettings.Difficulty, GameSettings.GameSpeed, BWTime.GameSpeedScale));
+        Assert.Equal((0.9f, 0.9f), (GameSettings.GameSpeed, BWTime.GameSpeedScale));
         Assert.True(GameSettings.Invincibility && Player.Instance.Destroyable.Invincible && GameSettings.InfiniteEnergy);
         Assert.NotEqual(0f, CameraManager.Instance.FreeZoomControl);
     }

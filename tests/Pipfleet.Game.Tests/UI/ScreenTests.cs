@@ -1,5 +1,6 @@
 using Pipfleet.Engine.Content;
 using Pipfleet.Engine.Scenes;
+using Pipfleet.Game.Tests.Core;
 using Pipfleet.Tools.Routes;
 
 namespace Pipfleet.Game.Tests.UI;
@@ -31,6 +32,40 @@ public class ScreenTests
         UIManager.Instance.GetInChildren<Credits>(includeInactive: true)!.Play();
         player.Play($"until UIManager.TextMessage.IsOpen within 70\nuntil flag CreditSeen within 30 do {submit}");
         player.Play("wait 2\nexpect Player.Instance.Active\nexpect not active Credits");
+    });
+
+    [Theory]
+    [InlineData("", "tap f")]
+    [InlineData("", "tap pad/buttonSouth")]
+    [InlineData("--touch", "click JoyStickPanel/Interact")]
+    public void A_trade_bubble_opens_at_its_stand_takes_the_trade_and_closes_when_the_ship_leaves(string start, string interact) =>
+        Isolated.Run(() =>
+    {
+        Slots.Write(Slots.File(0), more: file =>
+        {
+            file.Set(SaveManager.Id.CurrLocation, SceneTable.Overworld);
+            file.Set(SaveManager.Id.CurrCheckpoint, "OverworldCheckpoint0");
+        });
+        var player = new RoutePlayer();
+        player.Play($"start {start}\nuntil usable LoginMenu/StartGameBtn\nwait 1\nclick LoginMenu/StartGameBtn\nwait 1");
+        Slots.Launch(0);
+        WorldState.Set(nameof(NpcIds.MercantHub), true);
+        WorldState.Set(nameof(NpcIds.MercantHub) + "Introduced", true);
+        PlayerState.SetCurrency(Currency.SuperCrystal, 50);
+        SaveManager.StoreSaveFile(force: true);
+        Slots.BackToTitle();
+        Slots.Launch(0);
+
+        var trader = Search.Everywhere<NpcInteraction>().Single(spot => spot.Get<Npc>()!.Id == NpcIds.MercantHub);
+        var ware = trader.NextBuyable!;
+        Player.Instance.SetPos(ware.Transform.Position, Vector2.UnitY, forceCam: true);
+        player.Play("wait 1\nexpect active DialogBubbleWide");
+        player.Play($"{interact}\nwait 3");
+        Assert.True(ware.Pickup.Owned);
+        Assert.True(PlayerState.Currency[Currency.SuperCrystal] < 50);
+
+        Player.Instance.SetPos(ware.Transform.Position - new Vector2(0f, 12f), Vector2.UnitY, forceCam: true);
+        player.Play("wait 1\nexpect not active DialogBubbleWide");
     });
 
     [Fact]
