@@ -57,6 +57,38 @@ public class FolkTests
         Assert.True(PlayerState.Modules[Modules.Compass]);
     });
 
+    [Fact]
+    public void The_healer_mends_only_a_hurt_ship_and_a_newcomer_is_shown_once() => Isolated.Run(() =>
+    {
+        var range = Harbour.Enter(inTown: true);
+        WorldState.Set(nameof(NpcIds.Healer), true);
+        WorldState.Set(nameof(NpcIds.Explorer), true);
+        Harbour.Relaunch(Harbour.QuitNow());
+        var hull = Player.Instance.Destroyable;
+        range.Ask("Healer");
+        range.Play("wait 2");
+        Assert.Empty(Fx.DropPools[Drop.Type.CrystalHp].Active);
+
+        hull.GetDamaged(1f);
+        range.Play("wait 1\ntap pad/buttonSouth\nwait 4");
+        Assert.Equal(hull.HpMax, hull.HpCurr);
+
+        Yard.Touch<Checkpoint>("Dungeon3Checkpoint2");
+        range.Play("go to Newcomers\nuntil flag ExplorerIntroduced within 5\nuntil Player.Instance.Active within 10");
+        Assert.False(WorldState.Get("AcademicianIntroduced"));
+    });
+
+    [Fact]
+    public void A_ship_that_strays_off_the_map_comes_back_at_its_checkpoint() => Isolated.Run(() =>
+    {
+        var range = Market();
+        var stray = Harbour.Find<OutOfMapTriger>("Stray");
+        Yard.Touch<OutOfMapTriger>("Stray");
+        range.Play("until not Player.Instance.Active within 3\nuntil Player.Instance.Active within 6");
+        Assert.InRange(Vector2.Distance(Harbour.Find<Checkpoint>("Dungeon3Checkpoint2").Transform.Position, Player.Position), 0f, 0.5f);
+        Assert.True(stray.Get<Pipfleet.Engine.Physics.Collider>()!.Enabled);
+    });
+
     private static Flight.FiringRange Market()
     {
         var range = Harbour.Enter(inTown: true);
