@@ -107,5 +107,24 @@ public class FightTests
         Assert.Equal(full - 1, Ship.Destroyable.HpCurr);
     });
 
+    [Fact]
+    public void A_sleeping_shielder_keeps_its_shield_and_one_switched_off_takes_it_away() => Isolated.Run(() =>
+    {
+        var range = Armed(room: "fights");
+        var shielders = Search.Everywhere<Enemy>(includeInactive: true).Where(each => each.SceneObject.Name.StartsWith("Shielder")).ToList();
+        shielders.Skip(1).ToList().ForEach(other => other.SceneObject.SetActive(false));
+        range.Play("wait 0.5");
+        var shield = Assert.Single(Search.Everywhere<BulletBlocker>());
+
+        shielders[0].SetActive(true, true);
+        range.Play("wait 0.5");
+        shielders[0].SetActive(false, false);
+        range.Play("wait 0.5");
+        Assert.True(shield.SceneObject.ActiveSelf);
+        shielders[0].SceneObject.SetActive(false);
+        range.Play("wait 0.5");
+        Assert.False(shield.SceneObject.ActiveSelf);
+    });
+
     private static bool StandsOpen(string door) => Named<StrongDoor>(door).Transform.Find("Right")!.LocalPosition.X > 2.7f;
 }

@@ -13,6 +13,7 @@ public sealed class ShieldManager : Component, IValidated
         shield = this.GetInChildren<BulletBlocker>(includeInactive: true)!.Transform;
         this.Get<Destroyable>()!.Destroyed += () => SceneObject.SetActive(false);
         shield.SetParent(Transform.Parent);
+        shield.SceneObject.Add<ShieldLeash>().Owner = SceneObject;
     }
 
     protected override void OnEnabled() => shield.SceneObject.SetActive(true);
