@@ -1,6 +1,9 @@
 namespace Pipfleet.Game;
 
-/// <summary>Timed changes of the picture's grading. Where an argument defaults to -1, that leaves its setting alone.</summary>
+/// <summary>
+/// Timed changes of the picture's grading. Where an argument defaults to -1, that leaves its setting alone, and so does a
+/// vignette colour of nothing at all.
+/// </summary>
 public sealed class PostProcessManager : Component
 {
     private const string ColorTweens = "TweenPostColor";
@@ -39,7 +42,7 @@ public sealed class PostProcessManager : Component
     public static Tween Vignette(float duration, float intensity, float smoothness = -1f, Color color = default, bool unscaledTime = true)
     {
         var fade = new Fade(VignetteTweens, duration, unscaledTime);
-        if (color != default)
+        if (color.R * color.R + color.G * color.G + color.B * color.B + color.A * color.A >= 1e-10f)
             fade.Apply(Tweens.To(() => volume.VignetteColor, value => volume.VignetteColor = value, color, duration));
         if (smoothness != -1f)
             fade.To(() => ref volume.VignetteSmoothness, smoothness);

@@ -69,6 +69,8 @@ public sealed class TrailRendererTimed : Component
     private void Lay(Point here)
     {
         var moved = Vector2.Distance(lastPosition, here.Position);
+
+        // The end of a finished stroke stays put; moved, it would stretch the old stroke across the gap to the new one.
         var isStrokeOpen = points is [.., { LineBreak: false }];
         if (moved > minVertexDistance && (!isStrokeOpen || points.Count <= 2 || Bend() > maxAngle || moved > maxVertexDistance))
         {

@@ -7,6 +7,9 @@ public sealed class AmbientTrigger : ContactListener
     [Authored] private bool triggerAmbientParticle;
     [Authored] private bool triggerAmbientSfx;
 
+    /// <inheritdoc cref="BiomeTrigger.UpdateName"/>
+    public void UpdateName() => SceneObject.Name = $"Ambient{biome}";
+
     protected override void OnTriggerEnter(Collider other)
     {
         if (triggerAmbientParticle)
