@@ -8,7 +8,7 @@ namespace Pipfleet.Game.Tests.Enemies;
 public class PatternTests
 {
     [Fact]
-    public void A_pattern_or_a_boss_that_could_not_run_is_refused_at_load() => Isolated.Run(() =>
+    public void A_pattern_a_boss_or_an_arena_that_could_not_run_is_refused_at_load() => Isolated.Run(() =>
     {
         (string Foe, string Complaint)[] cases =
         [
@@ -25,6 +25,7 @@ public class PatternTests
             ("is: Boss1, Boss: { phases: [] }, /Tweenable: { children: { Parts: ~ } }", "needs a child Parts"),
             ("is: Boss1, /Tweenable/Parts/Body: { BossPart: { states: [enemies/moth-body] } }", "Body is broken 1 times"),
             ("is: Boss1, Boss: { fakeDeathAt: 2 }", "needs a phase after it"),
+            ("ArenaManager: { entrances: [Stage], transitions: [] }, children: { Stage: { ArenaEntrance: { medalFill: . }, SpriteRenderer: {} } }", "one door more"),
         ];
         using var folder = new TempFolder();
         foreach (var (index, (foe, _)) in cases.Index())
