@@ -14,5 +14,7 @@ dotnet "$(program Pipfleet.Tools)" check
 echo "Breaking saves"
 dotnet "$(program Pipfleet.Tools)" kill-test 4 1
 dotnet "$(program Pipfleet.Tools)" save-fuzz 24 1
+echo "Letting a monkey play"
+dotnet "$(program Pipfleet.Tools)" monkey 1800 1
 echo "Testing"
 dotnet test --solution Pipfleet.slnx -c Release --no-build

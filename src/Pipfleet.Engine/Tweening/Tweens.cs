@@ -12,6 +12,9 @@ public static class Tweens
 
     public static void Reserve(int tweens) => running.EnsureCapacity(tweens);
 
+    /// <summary>The tweens that are running or waiting to; those that tools watch for leaks.</summary>
+    public static int Live => running.Count;
+
     public static ValueTween<float> To(Func<float> get, Action<float> set, float end, float duration) =>
         Add(new ValueTween<float>(get, set, end, duration, static (a, b, factor) => a + b * factor));
 

@@ -42,6 +42,9 @@ internal sealed class GameProcess : IDisposable
         process.BeginErrorReadLine();
     }
 
+    /// <summary>How many games run side by side: enough to keep the machine busy, while leaving it room to answer.</summary>
+    public static ParallelOptions AtOnce => new() { MaxDegreeOfParallelism = Math.Clamp(Environment.ProcessorCount / 2, 1, 8) };
+
     /// <summary>The first argument that tells a verb it is the child, not the one that started it.</summary>
     public const string ChildMark = "--child";
 

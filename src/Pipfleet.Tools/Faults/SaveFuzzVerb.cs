@@ -42,8 +42,7 @@ internal sealed class SaveFuzzVerb : IVerb
 
         var outcomes = new ConcurrentDictionary<string, int>();
         var failures = new ConcurrentBag<string>();
-        var workers = new ParallelOptions { MaxDegreeOfParallelism = Math.Clamp(Environment.ProcessorCount / 2, 1, 8) };
-        Parallel.For(0, count, workers, run =>
+        Parallel.For(0, count, GameProcess.AtOnce, run =>
         {
             var (outcome, failure) = Try(template.Path, new Random(HashCode.Combine(seedOfAll, run)));
             outcomes.AddOrUpdate(outcome, 1, (_, seen) => seen + 1);

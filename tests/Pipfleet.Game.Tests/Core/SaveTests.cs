@@ -29,6 +29,19 @@ public class SaveTests
     });
 
     [Fact]
+    public void Stat_levels_that_no_upgrade_reaches_are_brought_within_reach_when_the_slot_loads() => Isolated.Run(() =>
+    {
+        Slots.Write(Slots.File(0), more: file => file.Set(SaveManager.Id.StatsLevel,
+            new Dictionary<Stats, int> { [Stats.Supershot] = -1, [Stats.BulletDamage] = 99 }));
+        Slots.BootToTitle();
+        Slots.Launch(0);
+
+        Assert.Equal(0, PlayerState.StatsLevel[Stats.Supershot]);
+        Assert.Equal(PlayerData.GetStatsData(Stats.BulletDamage).Steps, PlayerState.StatsLevel[Stats.BulletDamage]);
+        Assert.Equal(0, PlayerData.GetStatsCost(Stats.BulletDamage));
+    });
+
+    [Fact]
     public void A_save_that_the_disk_turned_down_is_written_when_the_disk_recovers() => Isolated.Run(() =>
     {
         Slots.Write(Slots.File(0));

@@ -1,11 +1,25 @@
 using Pipfleet.Engine.Audio;
 using Pipfleet.Engine.Scenes;
+using Pipfleet.Engine.Tweening;
 using Pipfleet.Tools.Routes;
 
 namespace Pipfleet.Game.Tests.Effects;
 
 public class AudioTests
 {
+    [Fact]
+    public void A_sound_player_that_is_woken_again_keeps_a_single_schedule() => Isolated.Run(() =>
+    {
+        var before = Tweens.Live;
+        var snore = new SoundPlayer { sound = nameof(Sfx.Fall), playAtRandomInterval = true, interval = new Couple(0.5f, 0.8f) };
+        new SceneObject("Snorer").Add(snore);
+        Frames.Run();
+        snore.SetActive(true);
+        snore.SetActive(true);
+        Frames.RunSeconds(3f);
+        Assert.Equal(before + 1, Tweens.Live);
+    });
+
     [Fact]
     public void OnlyAPositionalPlayBarsItsGroupForTheFrame() => Isolated.Run(() =>
     {

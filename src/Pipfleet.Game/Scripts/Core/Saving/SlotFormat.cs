@@ -60,7 +60,7 @@ public static class SlotFormat
         Entry<Vector2[]>(Id.MapCustomMarkers, [], value => PlayerState.MapCustomMarkers = value);
         Table(Id.Modules, PlayerState.ModulesDefault, value => PlayerState.Modules = value);
         Table(Id.Skills, PlayerState.SkillsDefault, value => PlayerState.Skills = value);
-        Table(Id.StatsLevel, PlayerState.StatsLevelDefault, value => PlayerState.StatsLevel = value);
+        Table(Id.StatsLevel, PlayerState.StatsLevelDefault, value => PlayerState.StatsLevel = Reachable(value));
         Entry(Id.StatsPoints, PlayerState.StatsPointsDefault, value => PlayerState.StatsPoints = value);
         Table(Id.UniqueKeys, PlayerState.UniqueKeysDefault, value => PlayerState.UniqueKeys = value);
         Entry(Id.XpTotal, PlayerState.XpTotalDefault, value => PlayerState.XpTotal = value);
@@ -81,6 +81,10 @@ public static class SlotFormat
         void Counts(string key, List<int> defaults, Action<List<int>> assign) =>
             Entry(key, defaults, saved => assign([.. saved, .. defaults.Skip(saved.Count)]));
     }
+
+    // A level that no upgrade reaches would have the shop look up a price that does not exist.
+    private static Dictionary<Stats, int> Reachable(Dictionary<Stats, int> levels) =>
+        levels.ToDictionary(level => level.Key, level => Scalar.Clamp(level.Value, 0, PlayerData.GetStatsData(level.Key).Steps));
 
     private static string LocationOrDefault(string scene) =>
         SceneTable.Locations.Contains(scene) ? scene : PlayerState.CurrLocationDefault;

@@ -23,7 +23,12 @@ public sealed class SoundPlayer : Component
             Stop();
     }
 
-    public void StartPlay() => Tweens.After(interval.Rand, PlaySound).WithId(tweenId);
+    /// <summary>Starts the schedule afresh; one that was running is dropped, so that a player woken again does not play twice.</summary>
+    public void StartPlay()
+    {
+        Tweens.Kill(tweenId);
+        Tweens.After(interval.Rand, PlaySound).WithId(tweenId);
+    }
 
     public void Stop()
     {

@@ -1,0 +1,142 @@
+using Pipfleet.Engine.Scenes;
+using Pipfleet.Engine.Timing;
+using Pipfleet.Engine.Tweening;
+using Pipfleet.Game;
+using Pipfleet.Tools.Routes;
+
+namespace Pipfleet.Tools.Faults;
+
+/// <summary>
+/// Plays one game with random input on one kind of device, and now and then dies, pauses and goes back to the title.
+/// Every problem is a <see cref="RouteException"/>; errors that the game logs are caught by the route player.
+/// </summary>
+internal sealed class Monkey(RoutePlayer player, string device, Random random)
+{
+    public static readonly string[] Devices = ["keys", "pad", "touch"];
+
+    private static readonly string[] Keys =
+    [
+        "w", "a", "s", "d", "w", "a", "s", "d", "space", "space", "leftShift", "enter", "escape", "tab", "e", "q", "m", "x", "c",
+        "i", "upArrow", "downArrow", "leftArrow", "rightArrow", "backspace", "1", "2",
+    ];
+
+    private static readonly string[] PadButtons =
+    [
+        "buttonSouth", "buttonSouth", "buttonEast", "buttonWest", "buttonNorth", "start", "select", "leftShoulder", "rightShoulder",
+        "leftTrigger", "rightTrigger", "dpad/up", "dpad/down", "dpad/left", "dpad/right", "leftStickPress",
+    ];
+
+    /// <summary>The memory held and tweens live, each time the title was reached.</summary>
+    public List<(long Bytes, int Tweens)> AtTitle { get; } = [];
+
+    public int Deaths { get; private set; }
+
+    public void Play(float seconds)
+    {
+        FirstSlot.BootToTitle(player, device == "touch" ? "--touch" : "");
+        Enter();
+        var (nextDeath, nextTitle) = (Time.UnscaledNow + Between(40, 120), Time.UnscaledNow + Between(50, 150));
+        while (Time.UnscaledNow < seconds)
+        {
+            // The monkey may find its own way to the title; there it would only delete its slot.
+            if (GameManager.State == GameState.Title)
+                Enter();
+            Act();
+            Check();
+            if (Time.UnscaledNow > nextDeath && GameManager.InGame && !PauseManager.IsPaused && Player.Instance.SceneObject.ActiveInHierarchy)
+            {
+                Player.Instance.Die();
+                Deaths++;
+                nextDeath = Time.UnscaledNow + Between(40, 120);
+            }
+
+            if (Time.UnscaledNow > nextTitle)
+            {
+                GetOut();
+                if (GameManager.InGame)
+                    player.Play("click ToTitle", "to the title");
+                player.RunSeconds(3f);
+                Weigh();
+                Enter();
+                nextTitle = Time.UnscaledNow + Between(50, 150);
+            }
+        }
+    }
+
+    private float Between(float least, float most) => least + (float)random.NextDouble() * (most - least);
+
+    private string Place() => $"{random.NextDouble():0.00} {random.NextDouble():0.00}";
+
+    /// <summary>From the title into the first slot, through whichever of its screens the monkey left open.</summary>
+    private void Enter()
+    {
+        string[] doors = ["LoginMenu/StartGameBtn", "TitleMenu/Play", "Slot0", "Deletion/Cancel", "Creation/Confirm"];
+        for (var tries = 0; !GameManager.InGame; tries++)
+        {
+            if (tries == 60)
+                throw new RouteException($"The game could not be entered from the title: {State()}");
+            var door = doors.LastOrDefault(door => Condition.Holds(["usable", door]));
+            player.Play(door is null ? "tap escape\nwait 0.5" : $"click {door}\nwait 0.7", "enter");
+        }
+
+        player.RunSeconds(2f);
+    }
+
+    private void Act()
+    {
+        var steps = device switch
+        {
+            "keys" => random.Next(4) switch
+            {
+                0 => $"point {Place()}",
+                1 => $"hold mouse/leftButton {Between(0.1f, 1.5f):0.00}",
+                _ => $"hold {Keys[random.Next(Keys.Length)]} {Between(0.05f, 1.2f):0.00}",
+            },
+            "pad" => random.Next(3) switch
+            {
+                0 => $"tilt pad/leftStick {Between(-1, 1):0.00} {Between(-1, 1):0.00}\nwait {Between(0.1f, 1f):0.00}",
+                1 => $"tilt pad/rightStick {Between(-1, 1):0.00} {Between(-1, 1):0.00}\nwait {Between(0.1f, 0.6f):0.00}",
+                _ => $"hold pad/{PadButtons[random.Next(PadButtons.Length)]} {Between(0.05f, 0.8f):0.00}",
+            },
+            _ => random.Next(5) switch
+            {
+                0 => $"lift 1\nwait {Between(0.05f, 0.5f):0.00}",
+                1 => $"touch 2 {Place()}\nwait {Between(0.05f, 0.4f):0.00}\nlift 2",
+                2 => $"tap {(random.Next(8) == 0 ? "escape" : "space")}",
+                _ => $"touch 1 {Place()}\nwait {Between(0.05f, 0.8f):0.00}",
+            },
+        };
+        player.Play(steps, device);
+    }
+
+    /// <summary>Whatever the screen, the pause menu is a few presses of the back buttons away, or the game is on its title.</summary>
+    private void GetOut()
+    {
+        string[] ways = device == "pad" ? ["pad/start", "pad/buttonEast", "pad/buttonSouth"] : ["escape", "escape", "space", "enter"];
+        for (var press = 0; !Condition.Holds(["usable", "ToTitle"]) && GameManager.InGame; press++)
+        {
+            if (press == 40)
+                throw new RouteException($"The pause menu cannot be reached: {State()}");
+            player.Play($"tap {ways[press % ways.Length]}\nwait 0.5", "way out");
+        }
+    }
+
+    private void Check()
+    {
+        if (GameManager.InGame && Player.Instance is { } ship && !float.IsFinite(ship.Transform.Position.X + ship.Transform.Position.Y))
+            throw new RouteException($"The ship is at {ship.Transform.Position}");
+        if (GameManager.InGame && !float.IsFinite(CameraManager.Camera.Transform.Position.X + CameraManager.Camera.Transform.Position.Y))
+            throw new RouteException($"The camera is at {CameraManager.Camera.Transform.Position}");
+    }
+
+    private void Weigh()
+    {
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        AtTitle.Add((GC.GetTotalMemory(forceFullCollection: true), Tweens.Live));
+    }
+
+    private static string State() =>
+        $"state {GameManager.State}, paused {PauseManager.IsPaused}, scene {SceneLoader.Main.Name}, blocking screen {UIManager.BlockingScreenIsOpen}, "
+        + $"pause menu {UIManager.PauseMenu.IsOpen}, inventory {UIManager.Inventory.IsOpen}, map {UIManager.Map.IsOpen}, options {UIManager.Options.IsOpen}";
+}
