@@ -31,17 +31,30 @@ internal sealed class Monkey(RoutePlayer player, string device, Random random)
 
     public int Deaths { get; private set; }
 
+    /// <summary>The time spent in play, out of menus and off the title.</summary>
+    public float Flown { get; private set; }
+
+    /// <summary>Plays until the ship has flown that long.</summary>
     public void Play(float seconds)
     {
         FirstSlot.BootToTitle(player, device == "touch" ? "--touch" : "");
         Enter();
         var (nextDeath, nextTitle) = (Time.UnscaledNow + Between(40, 120), Time.UnscaledNow + Between(50, 150));
-        while (Time.UnscaledNow < seconds)
+        var resumeAt = float.MaxValue;
+        while (Flown < seconds)
         {
             // The monkey may find its own way to the title; there it would only delete its slot.
             if (GameManager.State == GameState.Title)
                 Enter();
+
+            // A menu is left after a while, as a player would, so that most of the time is spent flying.
+            resumeAt = !PauseManager.IsPaused ? float.MaxValue : Math.Min(resumeAt, Time.UnscaledNow + Between(2, 12));
+            if (Time.UnscaledNow > resumeAt)
+                player.Play($"tap {(device == "pad" ? "pad/buttonEast" : "escape")}", "resume");
+
+            var (start, flying) = (Time.UnscaledNow, GameManager.InGame && !PauseManager.IsPaused);
             Act();
+            Flown += flying && GameManager.InGame && !PauseManager.IsPaused ? Time.UnscaledNow - start : 0f;
             Check();
             if (Time.UnscaledNow > nextDeath && GameManager.InGame && !PauseManager.IsPaused && Player.Instance.SceneObject.ActiveInHierarchy)
             {

@@ -1,6 +1,7 @@
 using System.Collections.Concurrent;
 using Pipfleet.Engine.Maths;
 using Pipfleet.Engine.Storage;
+using Pipfleet.Engine.Timing;
 using Pipfleet.Game;
 using Pipfleet.Tools.Routes;
 
@@ -23,7 +24,7 @@ internal sealed class MonkeyVerb : IVerb
 
     public string Arguments => "SECONDS SEED";
 
-    public string Summary => "Plays SECONDS of game time with random input on keys and mouse, pad and touch; it must not fail, stick or leak.";
+    public string Summary => "Flies SECONDS of game time with random input on keys and mouse, pad and touch; it must not fail, stick or leak.";
 
     public int Run(string[] arguments)
     {
@@ -36,7 +37,7 @@ internal sealed class MonkeyVerb : IVerb
             .ToList();
         var failures = new ConcurrentBag<string>();
         var played = new ConcurrentDictionary<string, float>();
-        var (deaths, titles) = (0, 0);
+        var (deaths, titles, wholeTime) = (0, 0, 0L);
         Parallel.ForEach(stretches.Index(), GameProcess.AtOnce, entry =>
         {
             var ((device, length), index) = (entry.Item, entry.Index);
@@ -47,6 +48,7 @@ internal sealed class MonkeyVerb : IVerb
                 said.Add(line);
             Interlocked.Add(ref deaths, said.Where(line => line.StartsWith("deaths ")).Sum(line => int.Parse(line.Split(' ')[1])));
             Interlocked.Add(ref titles, said.Count(line => line.StartsWith("title ")));
+            Interlocked.Add(ref wholeTime, (long)said.Where(line => line.StartsWith("played ")).Sum(line => float.Parse(line.Split(' ')[1], System.Globalization.CultureInfo.InvariantCulture)));
             var fault = !game.Ends(TimeSpan.FromSeconds(10)) ? "it hung" : game.ExitCode != 0 ? game.Errors : Leak(said);
             if (fault is not null)
                 failures.Add($"{device} with seed {seed}: {fault}");
@@ -54,8 +56,8 @@ internal sealed class MonkeyVerb : IVerb
                 played.AddOrUpdate(device, length, (_, sum) => sum + length);
         });
 
-        Console.WriteLine($"monkey: played {string.Join(", ", played.OrderBy(device => device.Key).Select(device => $"{device.Value:0} s on {device.Key}"))}, "
-            + $"with {deaths} deaths and {titles} returns to the title");
+        Console.WriteLine($"monkey: flew {string.Join(", ", played.OrderBy(device => device.Key).Select(device => $"{device.Value:0} s on {device.Key}"))}, "
+            + $"in {wholeTime} s of game time with the menus and the title, with {deaths} deaths and {titles} returns to the title");
         foreach (var failure in failures)
             Console.Error.WriteLine($"monkey: {failure}");
         return failures.IsEmpty ? 0 : 1;
@@ -99,6 +101,7 @@ internal sealed class MonkeyVerb : IVerb
             foreach (var (bytes, tweens) in monkey.AtTitle)
                 Console.WriteLine($"title {bytes} {tweens}");
             Console.WriteLine($"deaths {monkey.Deaths}");
+            Console.WriteLine($"played {Time.UnscaledNow.ToString(System.Globalization.CultureInfo.InvariantCulture)}");
             return 0;
         }
         catch (RouteException failure)
