@@ -29,9 +29,6 @@ public static class Scalar
     /// <summary>Zero counts as positive.</summary>
     public static float Sign(float value) => value >= 0f ? 1f : -1f;
 
-    public static bool Approximately(float a, float b) =>
-        MathF.Abs(a - b) <= 1e-6f * MathF.Max(MathF.Abs(a), MathF.Abs(b));
-
     /// <summary>Wraps into 0 (included) to <paramref name="length"/> (excluded).</summary>
     public static float Repeat(float value, float length)
     {
@@ -48,11 +45,6 @@ public static class Scalar
         var turn = Repeat(to - from, 360f);
         return turn > 180f ? turn - 360f : turn;
     }
-
-    public static float LerpAngle(float from, float to, float ratio) => from + DeltaAngle(from, to) * Clamp01(ratio);
-
-    public static float MoveTowardsAngle(float from, float to, float maxStep) =>
-        MoveTowards(from, from + DeltaAngle(from, to), maxStep);
 
     /// <summary>A critically damped spring that covers most of the way in <paramref name="smoothTime"/>.</summary>
     public static float SmoothDamp(

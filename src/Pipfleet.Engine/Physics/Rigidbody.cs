@@ -15,8 +15,6 @@ public sealed class Rigidbody : Component
 
     private Pose previous;
     private Pose shown;
-    private Vector2? destination;
-    private Vector2 velocityBeforeMove;
     private bool wasMoving;
 
     [Authored]
@@ -88,9 +86,6 @@ public sealed class Rigidbody : Component
             Velocity += impulse / Mass;
     }
 
-    /// <summary>Travels there during the next step, pushing or being stopped by what lies between.</summary>
-    public void MovePosition(Vector2 position) => destination = position;
-
     public void MoveRotation(float angle)
     {
         Transform.Angle = angle;
@@ -152,18 +147,6 @@ public sealed class Rigidbody : Component
         Body.Inertia = Mass / 2f;
         if (GravityScale != 0f && Body.Awake)
             AddImpulse(new Vector2(0f, Gravity * GravityScale * Mass * Time.Step));
-        if (destination is not { } target)
-            return;
-
-        velocityBeforeMove = Velocity;
-        Velocity = (target - Current.Position) / Time.Step * (Kind == BodyKind.Dynamic ? 1f + LinearDamping * Time.Step : 1f);
-    }
-
-    internal void AfterSolving()
-    {
-        if (destination is not null)
-            Velocity = velocityBeforeMove;
-        destination = null;
     }
 
     private void Teleport()
@@ -179,7 +162,6 @@ public sealed class Rigidbody : Component
         if (takesPart == Body.World is not null)
             return;
 
-        destination = null;
         if (takesPart)
             Join();
         else

@@ -63,10 +63,7 @@ internal static class Simulation
         World.Step(Time.Step);
 
         foreach (var body in Bodies)
-        {
-            body.AfterSolving();
             body.ShowAt(1f);
-        }
 
         ColliderIndex.Refile();
         Contacts.Update(Changed);

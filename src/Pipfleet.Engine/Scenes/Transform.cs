@@ -91,16 +91,6 @@ public class Transform : Component
         }
     }
 
-    public int SiblingIndex
-    {
-        get => Parent?.children.IndexOf(this) ?? 0;
-        set
-        {
-            if (Parent?.children is { } siblings && siblings.Remove(this))
-                siblings.Insert(Math.Clamp(value, 0, siblings.Count), this);
-        }
-    }
-
     public Vector2 ToWorld(Vector2 localPoint) => Vector2.Transform(localPoint, WorldMatrix);
 
     /// <summary>An object scaled to nothing maps every point to its origin.</summary>

@@ -10,9 +10,6 @@ public static class TransformTweens
         public ValueTween<Vector2> TweenPosition(Vector2 end, float duration) =>
             Tweens.To(() => t.Position, value => t.Position = value, end, duration).WithTarget(t);
 
-        public ValueTween<float> TweenX(float end, float duration) =>
-            Tweens.To(() => t.Position.X, x => t.Position = t.Position with { X = x }, end, duration).WithTarget(t);
-
         public ValueTween<float> TweenY(float end, float duration) =>
             Tweens.To(() => t.Position.Y, y => t.Position = t.Position with { Y = y }, end, duration).WithTarget(t);
 
@@ -43,9 +40,6 @@ public static class TransformTweens
         /// <inheritdoc cref="Tweens.ToAngle"/>
         public ValueTween<float> TweenLocalAngle(float end, float duration) =>
             Tweens.ToAngle(() => t.LocalAngle, value => t.LocalAngle = value, end, duration).WithTarget(t);
-
-        public ValueTween<Vector2> TweenLocalTilt(Vector2 end, float duration) =>
-            Tweens.To(() => t.LocalTilt, value => t.LocalTilt = value, end, duration).WithTarget(t);
 
         public Tween ShakePosition(float duration, Vector2 strength, int vibrato = 10, float randomness = 90f, bool fadeOut = true) =>
             Tweens.Shake(() => t.LocalPosition, value => t.LocalPosition = value, duration, strength, vibrato, randomness, fadeOut)

@@ -40,7 +40,6 @@ public abstract class Tween
     internal bool IsReusable;
     internal bool IsPaused;
     internal bool IsMember;
-    internal Action? Started;
     internal Action? Updated;
     internal Action? Completed;
     internal Action? Killed;
@@ -92,7 +91,6 @@ public abstract class Tween
         {
             hasBegun = true;
             Begin();
-            Started?.Invoke();
         }
 
         var isAtEnd = !IsEndless && time >= Duration - 1e-6f;

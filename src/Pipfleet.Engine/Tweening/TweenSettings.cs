@@ -35,8 +35,6 @@ public static class TweenSettings
 
         public T Paused() => tween.With(tween.IsPaused = true);
 
-        public T OnStart(Action? callback) => tween.With(tween.Started += callback);
-
         public T OnUpdate(Action? callback) => tween.With(tween.Updated += callback);
 
         public T OnComplete(Action? callback) => tween.With(tween.Completed += callback);

@@ -157,7 +157,7 @@ public class LifeCycleTests
         var thing = new SceneObject("t").Add<Recorder>();
         Assert.Equal("t.created t.enabled", TakeCalls());
 
-        thing.Transform.TweenX(3f, 0.1f);
+        thing.Transform.TweenLocalX(3f, 0.1f);
         thing.SceneObject.SetActive(false);
         Frames.RunSeconds(0.2f);
         Assert.Equal(("t.disabled", 3f), (TakeCalls(), thing.Transform.Position.X));

@@ -36,7 +36,7 @@ public class TweenTests
         var (thing, log) = (NewTransform(), "");
         Tweens.After(1f, () => log += "completed ").WithId("shared").OnKill(() => log += "a ");
         Tweens.After(1f, () => log += "completed ").WithId("shared").OnKill(() => log += "b ");
-        thing.TweenX(1f, 1f).OnKill(() => log += "alone ");
+        thing.TweenLocalX(1f, 1f).OnKill(() => log += "alone ");
         Tweens.Sequence().Append(thing.TweenY(1f, 1f));
         Tweens.Kill("shared");
         thing.KillTweens();
@@ -49,10 +49,10 @@ public class TweenTests
     public void LoopsCountLegsAndCurvesMayEndAtZero() => Isolated.Run(() =>
     {
         Transform[] things = [NewTransform(), NewTransform(), NewTransform(), NewTransform(), NewTransform()];
-        things[0].TweenX(1f, 0.2f).Yoyo(2);
-        things[1].TweenX(1f, 0.2f).Yoyo(3);
-        things[2].TweenX(1f, 0.4f).Eased(Ease.Linear).Repeated();
-        things[3].TweenX(1f, 0.2f).Eased(Curve.Linear(new(0f, 0f), new(0.5f, 2f), new(1f, 0f)));
+        things[0].TweenLocalX(1f, 0.2f).Yoyo(2);
+        things[1].TweenLocalX(1f, 0.2f).Yoyo(3);
+        things[2].TweenLocalX(1f, 0.4f).Eased(Ease.Linear).Repeated();
+        things[3].TweenLocalX(1f, 0.2f).Eased(Curve.Linear(new(0f, 0f), new(0.5f, 2f), new(1f, 0f)));
         things[4].ShakePosition(0.5f, 1f, vibrato: 0);
         Frames.RunSeconds(0.1f);
         Assert.Equal(2f, things[3].Position.X, 0.01f);
@@ -93,11 +93,11 @@ public class TweenTests
     {
         var (thing, log) = (NewTransform(), "");
         var sequence = Tweens.Sequence()
-            .Append(thing.TweenX(1f, 0.02f))
+            .Append(thing.TweenLocalX(1f, 0.02f))
             .Join(thing.TweenY(1f, 0.02f).Delayed(0.01f))
             .AppendInterval(-0.01f)
             .AppendCallback(() => log += $"x{thing.Position.X} ")
-            .Append(Tweens.Sequence().AppendInterval(0.02f).Append(thing.TweenX(2f, 0.02f).Relative()))
+            .Append(Tweens.Sequence().AppendInterval(0.02f).Append(thing.TweenLocalX(2f, 0.02f).Relative()))
             .InsertCallback(0f, () => log += "first ")
             .OnComplete(() => log += $"x{thing.Position.X}");
         Assert.Equal(0.06f, sequence.Duration, 1e-5f);
@@ -122,8 +122,8 @@ public class TweenTests
     {
         var (gone, kept, completed) = (NewTransform(), NewTransform(), false);
         Tweens.After(0f, () => throw new InvalidOperationException());
-        gone.TweenX(1f, 0.1f).OnComplete(() => completed = true);
-        kept.TweenX(1f, 0.1f);
+        gone.TweenLocalX(1f, 0.1f).OnComplete(() => completed = true);
+        kept.TweenLocalX(1f, 0.1f);
         gone.SceneObject.Remove();
         Frames.RunSeconds(0.2f);
         Assert.Equal((false, 1f, 1), (completed, kept.Position.X, TestLog.Caught.Count));
@@ -154,7 +154,7 @@ public class TweenTests
     {
         var (thing, runs) = (NewTransform(), 0);
         var punch = thing.PunchScale(Vector2.One, 0.5f).Reusable().OnComplete(() => runs++);
-        var once = thing.TweenX(1f, 0.1f);
+        var once = thing.TweenLocalX(1f, 0.1f);
         for (var run = 1; run <= 2; run++)
         {
             Frames.RunSeconds(0.05f);

@@ -26,9 +26,6 @@ public static class EventSystem
 
     public static SceneObject? SelectedObject => Selected?.SceneObject;
 
-    /// <summary>Whether the interface would take a press at that place on the screen.</summary>
-    public static bool IsOverWidget(Vector2 screenPoint) => Nearest<IPointerHandler>(Canvas.Raycast(screenPoint)) is not null;
-
     /// <summary>Hands the frame's input to the widgets.</summary>
     internal static void Run()
     {
