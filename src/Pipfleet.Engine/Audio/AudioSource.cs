@@ -10,11 +10,6 @@ public sealed class AudioSource : Component, IVoiceOwner
 
     public float Volume = 1f;
 
-    public bool PlayWhenEnabled;
-
-    /// <summary>Heard from where the object is, instead of the same everywhere.</summary>
-    public bool Positional;
-
     private Voice? voice;
 
     public bool IsPlaying => voice is { IsPlaying: true };
@@ -28,20 +23,10 @@ public sealed class AudioSource : Component, IVoiceOwner
         if (!IsActiveAndEnabled || SoundBank.Find(Sound) is not { } group)
             return;
 
-        voice = new Voice(this, group.Variations[0])
-        {
-            Follows = Positional ? Transform : null,
-            Range = group.Settings.Range,
-        };
+        voice = new Voice(this, group.Variations[0]) { Range = group.Settings.Range };
     }
 
     public void Stop() => voice?.Stop();
-
-    protected override void OnEnabled()
-    {
-        if (PlayWhenEnabled)
-            Play();
-    }
 
     protected override void OnDisabled() => Stop();
 }

@@ -18,9 +18,6 @@ public sealed class Camera : Component
     [Authored]
     public float OrthographicSize { get; set; } = 9f;
 
-    [Authored]
-    public LayerMask CullingMask { get; set; } = new(~0);
-
     /// <summary>Cameras of greater depth draw over the others.</summary>
     [Authored]
     public int Depth { get; set; }

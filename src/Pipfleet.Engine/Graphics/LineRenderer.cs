@@ -9,7 +9,6 @@ public sealed class LineRenderer : Renderer
     private readonly List<Ribbon.Knot> knots = [];
 
     public List<Vector2> Points = [];
-    public bool UsesWorldSpace;
     public float StartWidth = 0.1f;
     public float EndWidth = 0.1f;
     public Color StartColor = Color.White;
@@ -22,8 +21,7 @@ public sealed class LineRenderer : Renderer
         for (var i = 0; i < Points.Count; i++)
         {
             var ratio = i / (Points.Count - 1f);
-            var position = UsesWorldSpace ? Points[i] : Transform.ToWorld(Points[i]);
-            knots.Add(new(position, Scalar.Lerp(StartWidth, EndWidth, ratio), Color.Lerp(StartColor, EndColor, ratio)));
+            knots.Add(new(Transform.ToWorld(Points[i]), Scalar.Lerp(StartWidth, EndWidth, ratio), Color.Lerp(StartColor, EndColor, ratio)));
         }
 
         list.AddRibbon(CollectionsMarshal.AsSpan(knots), Sprite);

@@ -47,8 +47,8 @@ public abstract class Renderer : Component
 
     internal long Serial { get; } = count++;
 
-    /// <summary>Whether the camera draws this; by default, whether it sees the object's layer.</summary>
-    public virtual bool IsSeenBy(Camera camera) => camera.CullingMask.Contains(SceneObject.Layer);
+    /// <summary>Whether the camera draws this; by default, every camera does.</summary>
+    public virtual bool IsSeenBy(Camera camera) => true;
 
     /// <summary>Adds quads in world space. The list already carries this renderer's material.</summary>
     protected internal abstract void Draw(DrawList list);

@@ -28,9 +28,6 @@ public static class Vectors
     public static Vector2 ClampLength(this Vector2 vector, float max) =>
         vector.LengthSquared() > max * max ? vector.Normalized() * max : vector;
 
-    public static Vector2 MoveTowards(Vector2 from, Vector2 to, float maxStep) =>
-        Vector2.DistanceSquared(from, to) <= maxStep * maxStep ? to : from + (to - from).Normalized() * maxStep;
-
     /// <inheritdoc cref="Scalar.SmoothDamp"/>
     public static Vector2 SmoothDamp(
         Vector2 current, Vector2 target, ref Vector2 velocity, float smoothTime, float delta,

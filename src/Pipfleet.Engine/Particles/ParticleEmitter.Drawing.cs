@@ -24,7 +24,7 @@ public sealed partial class ParticleEmitter
             if (Flutter != 0f)
                 size.Y *= MathF.Cos((particle.Age * Flutter + particle.Seed) * MathF.Tau);
 
-            var color = particle.Color * (ColorOverLife?.Evaluate(age) ?? Color.White);
+            var color = particle.Color;
             color.A *= AlphaOverLife?.Evaluate(age) ?? 1f;
             var pose = Matrix3x2.CreateScale(size) * Matrix3x2.CreateRotation(particle.Angle * Scalar.DegToRad);
             pose.Translation = particle.Origin + particle.Offset;

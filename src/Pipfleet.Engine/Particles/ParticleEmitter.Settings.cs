@@ -31,9 +31,6 @@ public sealed partial class ParticleEmitter
     /// <summary>Particles a second.</summary>
     public float Rate;
 
-    /// <summary>A factor on <see cref="Rate"/> over the duration.</summary>
-    public Curve? RateOverTime;
-
     /// <summary>Particles for each unit that the object travels.</summary>
     public float PerUnit;
 
@@ -102,7 +99,6 @@ public sealed partial class ParticleEmitter
 
     /// <summary>Each particle takes one of these as a further tint.</summary>
     public Color[] Colors = [];
-    public Gradient? ColorOverLife;
 
     /// <summary>Adds light instead of covering what is behind.</summary>
     public bool Glow;

@@ -115,8 +115,7 @@ public sealed partial class ParticleEmitter : Renderer
 
         if (Vector2.Distance(lastPosition, position) > LongestStride)
             lastPosition = position;
-        var rate = Rate * (RateOverTime?.Evaluate(clock / Duration) ?? 1f);
-        owed += Emits ? rate * seconds + PerUnit * Vector2.Distance(lastPosition, position) : 0f;
+        owed += Emits ? Rate * seconds + PerUnit * Vector2.Distance(lastPosition, position) : 0f;
         for (; owed >= 1f; owed--)
             Spawn(Vector2.Lerp(lastPosition, position, Random.Value), Random.Value);
 

@@ -19,9 +19,6 @@ public abstract class Collider : Component
     public bool IsTrigger { get; set => Reshape(ref field, value); }
 
     [Authored]
-    public float Friction { get; set => Reshape(ref field, value); }
-
-    [Authored]
     public float Bounciness { get; set => Reshape(ref field, value); }
 
     public Rigidbody? Rigidbody { get; private set; }
@@ -104,7 +101,7 @@ public abstract class Collider : Component
         foreach (var shape in Solids(pose))
         {
             var fixture = body.CreateFixture(shape);
-            fixture.Friction = Friction;
+            fixture.Friction = 0f;
             fixture.Restitution = Bounciness;
             fixture.CollisionCategories = (Category)(1 << Layer);
             fixture.CollidesWith = (Category)LayerMatrix.MaskOf(Layer).Bits;

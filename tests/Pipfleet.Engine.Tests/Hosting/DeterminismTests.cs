@@ -71,7 +71,7 @@ public class DeterminismTests
         protected override void OnCreated()
         {
             Transform.Position = Rng.InsideUnitCircle * 6f;
-            SceneObject.Add(new CircleCollider { Bounciness = 0.8f, Friction = 0.3f });
+            SceneObject.Add(new CircleCollider { Bounciness = 0.8f });
             body = SceneObject.Add(new Rigidbody { LinearDamping = 0.5f });
             StartRoutine(Fidget());
         }

@@ -17,7 +17,7 @@ public sealed class Canvas : Renderer
 
     public override bool IsOverlay => !InWorld && Camera.Main is null;
 
-    public override bool IsSeenBy(Camera camera) => InWorld ? base.IsSeenBy(camera) : camera == Camera.Main;
+    public override bool IsSeenBy(Camera camera) => InWorld || camera == Camera.Main;
 
     public static Vector2 ScreenToLocal(Transform space, Vector2 pixel) => space.ToLocal(ScreenToWorld(pixel));
 

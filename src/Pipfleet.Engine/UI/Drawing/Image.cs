@@ -13,9 +13,6 @@ public class Image : Graphic
     /// <summary>Keeps the sprite's shape and grows it until it covers the rectangle.</summary>
     public bool Cover;
 
-    /// <summary>Canvas units to a pixel of the sprite's border.</summary>
-    public float BorderScale = 1f;
-
     [Authored] public Sprite? Sprite { get; set; }
 
     [Authored] public float FillAmount { get; set => field = Scalar.Clamp01(value); } = 1f;
@@ -41,7 +38,7 @@ public class Image : Graphic
 
         if (FillAmount == 1f && sprite.Border != Vector4.Zero)
         {
-            list.AddSliced(sprite, area, BorderScale, Transform.WorldMatrix, tint);
+            list.AddSliced(sprite, area, 1f, Transform.WorldMatrix, tint);
         }
         else if (FillMethod != FillMethod.Radial)
         {
