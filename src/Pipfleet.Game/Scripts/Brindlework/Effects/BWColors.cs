@@ -26,8 +26,4 @@ public static class BWColors
     public static readonly Color GreyDark = new(0.3f, 0.3f, 0.3f);
     public static readonly Color GreyBlack = new(0.1f, 0.1f, 0.1f);
     public static readonly Color RedDark = new(0.8f, 0.1f, 0.1f);
-
-    public static Color Random() => new(Rng.Value, Rng.Value, Rng.Value);
-
-    public static Color SetAlpha(this Color color, float alpha) => color.WithAlpha(alpha);
 }
