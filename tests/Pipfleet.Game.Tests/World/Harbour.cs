@@ -51,9 +51,10 @@ internal static class Harbour
 
     public static void CeaseFire(this FiringRange range) => range.Play("release pad/rightTrigger\ntilt pad/rightStick 0 0");
 
-    /// <summary>Wrecks the ship and waits for it at its checkpoint.</summary>
+    /// <summary>Wrecks the ship, once it is out of the shelter of its last respawn, and waits for it at its checkpoint.</summary>
     public static void Die(this FiringRange range)
     {
+        range.Play("until not Player.Restoring");
         Player.Instance.Destroyable.GetDamaged(99f);
         range.Play("until Player.Restoring do tap space\nuntil Player.Instance.Active");
     }

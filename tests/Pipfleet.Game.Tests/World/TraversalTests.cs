@@ -6,7 +6,7 @@ namespace Pipfleet.Game.Tests.World;
 public class TraversalTests
 {
     [Fact]
-    public void A_ledge_takes_the_ship_over_its_wall_and_a_death_on_it_leaves_the_ship_solid_at_its_checkpoint() => Isolated.Run(() =>
+    public void A_ledge_takes_the_ship_over_its_wall_and_a_death_on_it_or_after_it_went_away_leaves_the_ship_solid() => Isolated.Run(() =>
     {
         var range = Harbour.Enter();
         var ledge = Harbour.Find<OneWay>("HallLedge").Transform.Position;
@@ -21,6 +21,14 @@ public class TraversalTests
         range.Die();
         Assert.Equal((LayerTable.PlayerPhysic, 1f), (Player.Instance.ColliderPhysic.SceneObject.Layer, Player.Instance.Transform.LocalScale.X));
         Assert.InRange(Vector2.Distance(Harbour.Find<Checkpoint>("Dungeon3Checkpoint0").Transform.Position, Player.Position), 0f, 0.5f);
+
+        // A ledge switched off under the ship never sees it leave.
+        Player.Instance.SetPos(ledge + new Vector2(0f, 0.5f), -Vector2.UnitY, forceCam: true);
+        range.Play("wait 0.2");
+        LocationManager.SetLocation(SceneTable.Cave);
+        range.Play("wait 0.5");
+        range.Die();
+        Assert.Equal((LayerTable.PlayerPhysic, 1f), (Player.Instance.ColliderPhysic.SceneObject.Layer, Player.Instance.Transform.LocalScale.X));
     });
 
     [Fact]
