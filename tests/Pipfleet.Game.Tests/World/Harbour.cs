@@ -15,6 +15,35 @@ internal static class Harbour
     public static FiringRange Enter(int framesPerSecond = 60, bool inTown = false) =>
         Yard.Enter("harbour", Id, inTown ? "Dungeon3Checkpoint1" : "Dungeon3Checkpoint0", framesPerSecond);
 
+    /// <summary>The market of friends is behind the third checkpoint. The friends named are set free, and the slot launched again.</summary>
+    public static FiringRange EnterMarket(params NpcIds[] freed)
+    {
+        var range = Enter(inTown: true);
+        Yard.Touch<Checkpoint>("Dungeon3Checkpoint2");
+        foreach (var friend in freed)
+            WorldState.Set(friend.ToString(), true);
+        if (freed.Length > 0)
+            Relaunch(QuitNow());
+        return range;
+    }
+
+    /// <summary>Checks what the world shows now, after a death, after a trip to another location and back, and after a restart.</summary>
+    public static void CheckAgainAndAgain(this FiringRange range, Action<string> check)
+    {
+        foreach (var (again, how) in new (Action Again, string How)[]
+        {
+            (() => { }, "at first"),
+            (range.Die, "after a death"),
+            (() => { LocationManager.SetLocation(SceneTable.Cave); Frames.RunSeconds(1f); LocationManager.SetLocation(Id); }, "after a trip"),
+            (() => Relaunch(QuitNow()), "after a restart"),
+        })
+        {
+            again();
+            Frames.RunSeconds(1f);
+            check(how);
+        }
+    }
+
     public static T Find<T>(string name)
         where T : Component => Yard.Find<T>(name);
 
@@ -31,7 +60,7 @@ internal static class Harbour
     /// <summary>Sets the ship down a little south of a friend, and presses Interact once its offer is open.</summary>
     public static void Ask(this FiringRange range, string name)
     {
-        Player.Instance.SetPos(Find<Transform>(name).Position - new Vector2(0f, 2.5f), Vector2.UnitY, forceCam: true);
+        Player.Instance.SetPos(Find<NpcInteraction>(name).Transform.Position - new Vector2(0f, 2.5f), Vector2.UnitY, forceCam: true);
         range.Play("wait 1\ntap pad/buttonSouth");
     }
 

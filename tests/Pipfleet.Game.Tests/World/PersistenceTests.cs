@@ -17,23 +17,15 @@ public class PersistenceTests
         range.Play("shoot ChainA hard until flag ChainGate\nuntil Player.Instance.Active within 15");
         range.Play("shoot HoardJar\nshoot HidingRock\nuntil Player.Instance.Active\ntake ScarabHall");
 
-        foreach (var (again, how) in new (Action Again, string How)[]
+        range.CheckAgainAndAgain(how =>
         {
-            (() => { }, "at first"),
-            (range.Die, "after a death"),
-            (() => { LocationManager.SetLocation(SceneTable.Cave); Frames.RunSeconds(1f); LocationManager.SetLocation(Harbour.Id); }, "after a trip"),
-            (() => Harbour.Relaunch(Harbour.QuitNow()), "after a restart"),
-        })
-        {
-            again();
-            Frames.RunSeconds(1f);
             Assert.All(gates, gate => Assert.Equal((how, true, 0.76f), (how, Harbour.Find<DoorLocked>(gate).Unlocked, Harbour.Find<DoorLocked>(gate).SpriteAbove.Size.X)));
             Assert.All(new[] { "PlateWest", "PlateEast" }, plate => Assert.False(Harbour.Find<Unlocker>(plate).SpriteTop.Enabled, how));
             Assert.All(new[] { "ChainA", "ChainB", "ChainC" }, torch => Assert.True(Fire(torch), how));
             Assert.All(Harbour.Find<SpiritTowerUnlocker>("SpiritAltar").GetAllInChildren<SpiritLockSlot>().Take(8), slot => Assert.True(slot.spriteActive.Enabled, how));
             Assert.Equal((how, false, false, 1), (how, Harbour.Find<Jar>("HoardJar").SceneObject.ActiveSelf,
                 Harbour.Find<ScarabPickup>("ScarabHall").SceneObject.ActiveSelf, PlayerState.Currency[Currency.Scarab]));
-        }
+        });
     });
 
     private static bool Fire(string torch) =>
