@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Globalization;
 using Pipfleet.Engine.Maths;
 using Pipfleet.Engine.Storage;
 using Pipfleet.Engine.Timing;
@@ -15,6 +16,9 @@ internal sealed class MonkeyVerb : IVerb
 {
     private const float Stretch = 600f;
 
+    /// <summary>Where the stretches begin, in turn: a cave, the open sea and a dungeon.</summary>
+    private static readonly string[] Places = [SceneTable.Cave, SceneTable.Overworld, SceneTable.Dungeon1];
+
     /// <summary>Growth that is taken for a leak, and not for caches filling.</summary>
     private const long MostGrowthBytes = 16_000_000;
 
@@ -28,30 +32,33 @@ internal sealed class MonkeyVerb : IVerb
 
     public int Run(string[] arguments)
     {
-        if (arguments is [GameProcess.ChildMark, var device, var length, var seed])
-            return Play(device, float.Parse(length), int.Parse(seed));
+        if (arguments is [GameProcess.ChildMark, var device, var place, var length, var seed])
+            return Play(device, place, float.Parse(length, CultureInfo.InvariantCulture), int.Parse(seed));
 
         var (seconds, seedOfAll) = FaultArguments.Read(arguments);
         var stretches = Enumerable.Range(0, (int)MathF.Ceiling(seconds / Stretch))
-            .Select(index => (Device: Monkey.Devices[index % Monkey.Devices.Length], Seconds: MathF.Min(Stretch, seconds - index * Stretch)))
+            .Select(index => (
+                Device: Monkey.Devices[index % Monkey.Devices.Length],
+                Place: Places[index / Monkey.Devices.Length % Places.Length],
+                Seconds: MathF.Min(Stretch, seconds - index * Stretch)))
             .ToList();
         var failures = new ConcurrentBag<string>();
         var played = new ConcurrentDictionary<string, float>();
         var (deaths, titles, wholeTime) = (0, 0, 0L);
         Parallel.ForEach(stretches.Index(), GameProcess.AtOnce, entry =>
         {
-            var ((device, length), index) = (entry.Item, entry.Index);
+            var ((device, place, length), index) = (entry.Item, entry.Index);
             var seed = HashCode.Combine(seedOfAll, index);
-            using var game = new GameProcess(Name, device, length.ToString(System.Globalization.CultureInfo.InvariantCulture), seed.ToString());
+            using var game = new GameProcess(Name, device, place, length.ToString(CultureInfo.InvariantCulture), seed.ToString());
             var said = new List<string>();
             while (game.NextLine(TimeSpan.FromSeconds(Stretch)) is { } line)
                 said.Add(line);
             Interlocked.Add(ref deaths, said.Where(line => line.StartsWith("deaths ")).Sum(line => int.Parse(line.Split(' ')[1])));
             Interlocked.Add(ref titles, said.Count(line => line.StartsWith("title ")));
-            Interlocked.Add(ref wholeTime, (long)said.Where(line => line.StartsWith("played ")).Sum(line => float.Parse(line.Split(' ')[1], System.Globalization.CultureInfo.InvariantCulture)));
+            Interlocked.Add(ref wholeTime, (long)said.Where(line => line.StartsWith("played ")).Sum(line => float.Parse(line.Split(' ')[1], CultureInfo.InvariantCulture)));
             var fault = !game.Ends(TimeSpan.FromSeconds(10)) ? "it hung" : game.ExitCode != 0 ? game.Errors : Leak(said);
             if (fault is not null)
-                failures.Add($"{device} with seed {seed}: {fault}");
+                failures.Add($"{device} in {place} with seed {seed}: {fault}");
             else
                 played.AddOrUpdate(device, length, (_, sum) => sum + length);
         });
@@ -84,7 +91,7 @@ internal sealed class MonkeyVerb : IVerb
             : null;
     }
 
-    private static int Play(string device, float seconds, int seed)
+    private static int Play(string device, string place, float seconds, int seed)
     {
         var folder = new ScratchFolder();
         UserFolder.Location = folder.Path;
@@ -92,6 +99,7 @@ internal sealed class MonkeyVerb : IVerb
         var slot = new SaveFile(FirstSlot.File);
         slot.Set(SaveManager.Id.Version, 2f);
         slot.Set(SaveManager.Id.Crystalized, false);
+        slot.Set(SaveManager.Id.CurrLocation, place);
         slot.Store();
         try
         {
@@ -101,7 +109,7 @@ internal sealed class MonkeyVerb : IVerb
             foreach (var (bytes, tweens) in monkey.AtTitle)
                 Console.WriteLine($"title {bytes} {tweens}");
             Console.WriteLine($"deaths {monkey.Deaths}");
-            Console.WriteLine($"played {Time.UnscaledNow.ToString(System.Globalization.CultureInfo.InvariantCulture)}");
+            Console.WriteLine($"played {Time.UnscaledNow.ToString(CultureInfo.InvariantCulture)}");
             return 0;
         }
         catch (RouteException failure)
