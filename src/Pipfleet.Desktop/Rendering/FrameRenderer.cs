@@ -50,6 +50,9 @@ public sealed class FrameRenderer
         }
     }
 
+    /// <summary>Waits until everything asked of OpenGL is drawn, so that a frame can be timed whole.</summary>
+    public void Finish() => gl.Finish();
+
     /// <summary>Renders, and reads the picture back.</summary>
     public SKBitmap Capture()
     {

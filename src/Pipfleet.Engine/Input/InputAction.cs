@@ -165,7 +165,7 @@ public sealed class InputAction
     private void Raise(Action<InputAction>? listeners)
     {
         if (listeners is not null)
-            InputQueue.Guarded(() => listeners(this));
+            InputQueue.Guarded(listeners, this);
     }
 
     private Vector2 Read()

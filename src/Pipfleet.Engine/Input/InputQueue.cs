@@ -59,6 +59,19 @@ public static class InputQueue
         }
     }
 
+    /// <inheritdoc cref="Guarded(Action?)"/>
+    internal static void Guarded<T>(Action<T>? call, T argument)
+    {
+        try
+        {
+            call?.Invoke(argument);
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception);
+        }
+    }
+
     private static void Deliver(InputEvent change)
     {
         var control = change.Control;
@@ -69,7 +82,7 @@ public static class InputQueue
         if (change.Value == control.Value || Swallowed.Contains(control))
             return;
 
-        Guarded(() => Arriving?.Invoke(change));
+        Guarded(Arriving, change);
         if (Swallowed.Contains(control))
             return;
 

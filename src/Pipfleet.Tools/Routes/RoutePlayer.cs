@@ -29,6 +29,9 @@ public sealed partial class RoutePlayer : IDisposable
     /// <summary>Given, it gathers the mix of every frame played, as interleaved stereo.</summary>
     public List<float>? Heard { get; init; }
 
+    /// <summary>Runs one frame of the given length; a caller may time it, draw it or give it another length.</summary>
+    public Action<float> Advance { get; init; } = Host.Advance;
+
     internal GameWindow Window => window ??= new GameWindow(Screen.Width, Screen.Height, offscreen: true);
 
     internal Pilot Pilot => field ??= new Pilot(this);
@@ -80,7 +83,7 @@ public sealed partial class RoutePlayer : IDisposable
 
     internal void RunFrame()
     {
-        Host.Advance(1f / framesPerSecond);
+        Advance(1f / framesPerSecond);
         if (Heard is not null)
             Listen(Heard);
         if (errors.Count > 0)

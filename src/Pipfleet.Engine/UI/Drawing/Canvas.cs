@@ -12,6 +12,10 @@ public sealed class Canvas : Renderer
 {
     private static readonly List<Canvas> Live = [];
 
+    // Every frame draws every canvas: one delegate for its life, not a closure a frame.
+    private Action<Graphic, Inherited>? drawOne;
+    private DrawList? drawingInto;
+
     /// <summary>Stays where its object is, like any sprite.</summary>
     public bool InWorld;
 
@@ -46,14 +50,9 @@ public sealed class Canvas : Renderer
     protected internal override void Draw(DrawList list)
     {
         Fit();
-        Walk(Transform, Inherited.Above(Transform), (graphic, state) =>
-        {
-            if (state.Alpha * graphic.Alpha < 1f / 255f)
-                return;
-
-            (list.Material, list.Clip) = (graphic.MaterialInUse, state.Clip);
-            graphic.Draw(list, graphic.Color.WithAlpha(state.Alpha * graphic.Alpha));
-        });
+        drawingInto = list;
+        Walk(Transform, Inherited.Above(Transform), drawOne ??= DrawOne);
+        drawingInto = null;
     }
 
     protected override void OnEnabled()
@@ -83,6 +82,15 @@ public sealed class Canvas : Renderer
         rect.LocalScale = new Vector2(pixels * pixelInWorld);
         rect.Position = camera?.Transform.Position ?? Screen.Size / 2f;
         rect.Angle = camera?.Transform.Angle ?? 0f;
+    }
+
+    private void DrawOne(Graphic graphic, Inherited state)
+    {
+        if (state.Alpha * graphic.Alpha < 1f / 255f)
+            return;
+
+        (drawingInto!.Material, drawingInto.Clip) = (graphic.MaterialInUse, state.Clip);
+        graphic.Draw(drawingInto, graphic.Color.WithAlpha(state.Alpha * graphic.Alpha));
     }
 
     private void Walk(Transform at, Inherited state, Action<Graphic, Inherited> visit)

@@ -5,6 +5,10 @@ public sealed partial class Fx
 {
     private const float OneShotDamage = 999f;
 
+    // Enemies fire and lose bullets by the hundred: each name with a size in it is made once.
+    private static readonly Dictionary<int, string> BulletSounds = [];
+    private static readonly Dictionary<int, string> BulletHits = [];
+
     public static void BulletFire(BulletEmitter e, Bullet bullet)
     {
         e.Particles?.Play();
@@ -24,7 +28,7 @@ public sealed partial class Fx
         }
 
         if (e.SceneObject.Tag is TagTable.Enemy or TagTable.Boss or TagTable.CrystalEmptyBoss)
-            Sounds.Play3D($"{Sfx.Bullet}{bullet.Size}", e.Transform);
+            Sounds.Play3D(Sized(BulletSounds, Sfx.Bullet, bullet.Size), e.Transform);
         else
             FriendlyFire(e.Transform, bullet);
     }
@@ -55,6 +59,14 @@ public sealed partial class Fx
         { IsPlayerBullet: true, IsSupershot: true } => nameof(Particles.PlayerBulletSuperHit),
         { IsPlayerBullet: true, IsPrimordial: true } => nameof(Particles.PlayerBulletPrimordialHit),
         { IsPlayerBullet: true } => nameof(Particles.PlayerBulletHit),
-        _ => bullet.Damage == OneShotDamage ? nameof(Particles.BulletHitDeath) : $"{Particles.BulletHit}{bullet.Size}",
+        _ => bullet.Damage == OneShotDamage ? nameof(Particles.BulletHitDeath) : Sized(BulletHits, Particles.BulletHit, bullet.Size),
     };
+
+    private static string Sized<T>(Dictionary<int, string> names, T family, int size)
+        where T : struct, Enum
+    {
+        if (!names.TryGetValue(size, out var name))
+            names[size] = name = $"{family}{size}";
+        return name;
+    }
 }

@@ -1,0 +1,79 @@
+using Pipfleet.Engine.Content;
+using Pipfleet.Engine.Maths;
+using Pipfleet.Game;
+using Pipfleet.Tools.Routes;
+
+namespace Pipfleet.Tools.Bench;
+
+/// <summary>
+/// Enemy bullets flying every way in the firing range, a bare walled room. Whenever some strike a wall, as many more are
+/// fired, so that the count holds. Only the game's own frame is timed.
+/// </summary>
+internal sealed class BulletsPart : IBenchPart
+{
+    private const int WarmFrames = 180;
+    private const int MeasuredFrames = 600;
+    private const float Speed = 6f;
+
+    // The room's floor from the ship's first place, in units, kept a little off the walls.
+    private static readonly Vector2 FloorLow = new(-4f, -8f);
+    private static readonly Vector2 FloorHigh = new(38f, 8f);
+
+    private readonly BulletData flight = new() { Speed = Speed };
+
+    public string Name => "bullets";
+
+    public string[] Figures => ["bullets_2000_ms", "bullets_10000_ms", "bullets_bytes_per_frame"];
+
+    public void Run(IReadOnlyDictionary<string, string> options, Action<string, double> report)
+    {
+        using var scratch = new Scratch();
+        var meter = new FrameMeter();
+        using var player = new RoutePlayer { Advance = meter.Advance };
+        ContentLibrary.Open(typeof(Player).Assembly, ContentPaths.Root, Path.Combine(ContentPaths.TestRoot, "range"));
+        Launcher.Start(skipSplash: true);
+        player.Play("until UIManager.Instance within 60\nuntil UIManager.PopUpDifficulty.IsOpen within 60");
+        UIManager.PopUpDifficulty.Close();
+        player.Play("until CutsceneIntro.IsRunning\ntap escape\nuntil active Overhead/PromptSlot/Prompt within 90 do tap space");
+        player.Play("until not PlayerState.Crystalized do tap a d\nwait 1");
+        Player.Instance.Destroyable.Invincible = true;
+        var home = Player.Position;
+
+        foreach (var count in (int[])[2000, 10000])
+        {
+            Fly(player, meter, home, count, WarmFrames, measure: false);
+            Fly(player, meter, home, count, MeasuredFrames, measure: true);
+            report($"bullets_{count}_ms", meter.Logic.Median);
+            if (count == 2000)
+                report("bullets_bytes_per_frame", meter.BytesPerFrame);
+        }
+    }
+
+    private void Fly(RoutePlayer player, FrameMeter meter, Vector2 home, int count, int frames, bool measure)
+    {
+        if (measure)
+            meter.Begin();
+        for (var frame = 0; frame < frames; frame++)
+        {
+            TopUp(home, count);
+            player.RunFrame();
+        }
+
+        if (measure)
+            meter.End();
+    }
+
+    private void TopUp(Vector2 home, int count)
+    {
+        var types = EnemyData.BulletTypes;
+        var flying = 0;
+        foreach (var type in types)
+            flying += EmissionPools.Get(type).Active.Count;
+        for (; flying < count; flying++)
+        {
+            var bullet = EmissionPools.Get(types[flying % types.Length]).Draw();
+            bullet.Transform.Position = home + new Vector2(Rng.Range(FloorLow.X, FloorHigh.X), Rng.Range(FloorLow.Y, FloorHigh.Y));
+            bullet.Launch(flight, 1f, Rng.Range(0f, 360f));
+        }
+    }
+}

@@ -1,0 +1,36 @@
+using System.Diagnostics;
+using Pipfleet.Desktop;
+using Pipfleet.Engine.Content;
+using Pipfleet.Engine.Hosting;
+using Pipfleet.Tools.Routes;
+
+namespace Pipfleet.Tools.Bench;
+
+/// <summary>The first chapter played by its route with every frame drawn, for the most memory that the process ever held.</summary>
+internal sealed class ChapterPart : IBenchPart
+{
+    private const string RouteOption = "--route";
+
+    /// <summary>The whole chapter where there is a route for it, else the longest that there is.</summary>
+    private static readonly string[] Routes = ["routes/first-chapter.route", "routes/main-road.route"];
+
+    public string Name => "chapter";
+
+    public string[] Figures => ["peak_mb"];
+
+    public void Run(IReadOnlyDictionary<string, string> options, Action<string, double> report)
+    {
+        var route = options.GetValueOrDefault(RouteOption)
+            ?? Routes.Select(path => Path.Combine(ContentPaths.Home, path)).First(File.Exists);
+        Console.Error.WriteLine($"Playing {Path.GetRelativePath(ContentPaths.Home, route)}, drawn");
+        using var scratch = new Scratch();
+        using var window = new GameWindow(1280, 720, offscreen: true);
+        var meter = new FrameMeter { Window = window };
+        using (var player = new RoutePlayer { Advance = meter.Advance })
+            player.PlayFile(route);
+        Host.Shutdown();
+
+        using var process = Process.GetCurrentProcess();
+        report("peak_mb", process.PeakWorkingSet64 / (1024.0 * 1024.0));
+    }
+}
