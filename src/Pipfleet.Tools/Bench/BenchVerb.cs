@@ -12,7 +12,7 @@ internal sealed class BenchVerb : IVerb
 
     public string Name => "bench";
 
-    public string Arguments => $"[{string.Join('|', Parts.Select(part => part.Name))}…] [--route FILE]";
+    public string Arguments => $"[{string.Join('|', Parts.Select(part => part.Name))}…] [--route FILE] [--draw-every N]";
 
     public string Summary =>
         "Measures the game built for release: frame times, allocation, start-up and memory. A benchmark, so it takes minutes.";

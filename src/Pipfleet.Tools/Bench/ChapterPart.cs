@@ -10,6 +10,7 @@ namespace Pipfleet.Tools.Bench;
 internal sealed class ChapterPart : IBenchPart
 {
     private const string RouteOption = "--route";
+    private const string DrawOption = "--draw-every";
 
     /// <summary>The whole chapter where there is a route for it, else the longest that there is.</summary>
     private static readonly string[] Routes = ["routes/first-chapter.route", "routes/main-road.route"];
@@ -22,10 +23,12 @@ internal sealed class ChapterPart : IBenchPart
     {
         var route = options.GetValueOrDefault(RouteOption)
             ?? Routes.Select(path => Path.Combine(ContentPaths.Home, path)).First(File.Exists);
-        Console.Error.WriteLine($"Playing {Path.GetRelativePath(ContentPaths.Home, route)}, drawn");
+        if (!int.TryParse(options.GetValueOrDefault(DrawOption, "1"), out var every) || every < 1)
+            throw new UsageException($"{DrawOption} takes a whole number from 1.");
+        Console.Error.WriteLine($"Playing {Path.GetRelativePath(ContentPaths.Home, route)}, one frame in {every} drawn");
         using var scratch = new Scratch();
         using var window = new GameWindow(1280, 720, offscreen: true);
-        var meter = new FrameMeter { Window = window };
+        var meter = new FrameMeter { Window = window, DrawEvery = every };
         using (var player = new RoutePlayer { Advance = meter.Advance })
             player.PlayFile(route);
         Host.Shutdown();

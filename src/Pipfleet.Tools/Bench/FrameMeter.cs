@@ -7,11 +7,15 @@ namespace Pipfleet.Tools.Bench;
 internal sealed class FrameMeter(int capacity = 20_000)
 {
     private long allocated;
+    private long frames;
     private int fullCollectionsBefore;
     private int? fullCollectionsMeasured;
 
     /// <summary>Given, every frame is drawn into it, and the drawing waited for.</summary>
     public GameWindow? Window { get; set; }
+
+    /// <summary>Draws one frame in so many, for a long stretch of play where only what drawing holds on to matters.</summary>
+    public int DrawEvery { get; init; } = 1;
 
     public bool IsMeasuring { get; private set; }
 
@@ -48,7 +52,7 @@ internal sealed class FrameMeter(int capacity = 20_000)
         var start = BenchClock.Now;
         Host.Advance(seconds);
         var thought = BenchClock.Now;
-        if (Window is { } window)
+        if (Window is { } window && ++frames % DrawEvery == 0)
         {
             window.ShowFrame();
             window.Renderer.Finish();
