@@ -145,6 +145,13 @@ public static partial class EnemyFx
         ParticleMaster.Play(Particles.ExplosionBoss, position);
     }
 
+    private static void Squish(Transform body, float duration, float ratio)
+    {
+        body.SetScale(1f);
+        body.TweenScaleX(ratio, duration).Eased(FxData.Player.SquishTween).Yoyo(2);
+        body.TweenScaleY(ratio, duration).Eased(FxData.Player.SquishTween).Yoyo(2).Delayed(0.12f);
+    }
+
     private static void PlayIfNamed(string sound)
     {
         if (sound != "")

@@ -15,7 +15,7 @@ public static partial class EnemyFx
         }
 
         if (type != AIBusher.Type.Junker)
-            Squish(enemy.Tweenable, 0.29f, 1.12f);
+            NpcFx.Squish(enemy.Tweenable, 0.58f, 1.12f);
         Sounds.Play3D($"{type}Appear", enemy.Transform);
         Puff($"{type}Appear", enemy);
     }
@@ -58,12 +58,5 @@ public static partial class EnemyFx
         thing.KillTweens();
         thing.SetScale(from);
         thing.TweenScale(1f, 1.2f * appearTime).Eased(FxData.Curve.Smooth);
-    }
-
-    private static void Squish(Transform body, float duration, float ratio)
-    {
-        body.SetScale(1f);
-        body.TweenScaleX(ratio, duration).Eased(FxData.Player.SquishTween).Yoyo(2);
-        body.TweenScaleY(ratio, duration).Eased(FxData.Player.SquishTween).Yoyo(2).Delayed(0.12f);
     }
 }

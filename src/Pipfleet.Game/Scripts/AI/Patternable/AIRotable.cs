@@ -82,7 +82,8 @@ public sealed class AIRotable : Rotable, IPatternable<AIRotableData>
     {
         var progress = Scalar.Clamp01((Time.Now - startTime) / data.StepDuration);
         var target = (data.Absolute ? 0f : angleInit) + data.Angle * angleDirection;
-        var angle = Scalar.LerpUnclamped(angleInit, target, data.PatternCurve?.Evaluate(progress) ?? progress);
+        // A curve without keys turns evenly, as no curve does.
+        var angle = Scalar.LerpUnclamped(angleInit, target, data.PatternCurve is { Keys.Count: > 0 } curve ? curve.Evaluate(progress) : progress);
         if (enemy.Rigid.FreezeRotation)
             Transform.LocalAngle = angle;
         else
