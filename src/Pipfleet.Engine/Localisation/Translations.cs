@@ -8,8 +8,6 @@ public static class Translations
     private static readonly Dictionary<string, Dictionary<string, string>> Tables = [];
     private static readonly Lazy<IReadOnlyList<ContentEntry>> Offered = new(() => ContentFile.Read(PathOf("languages")).Entries);
 
-    public static event Action? LanguageChanged;
-
     /// <summary>In the order of content/text/languages.yaml. The first is the one that the others are translated from.</summary>
     public static IReadOnlyList<string> Languages => field ??= [.. Offered.Value.Select(language => language.Key)];
 
@@ -17,14 +15,7 @@ public static class Translations
     public static string Language
     {
         get => field ??= Languages[0];
-        set
-        {
-            var chosen = Offers(value) ? value : Languages[0];
-            if (chosen == Language)
-                return;
-            field = chosen;
-            LanguageChanged?.Invoke();
-        }
+        set => field = Offers(value) ? value : Languages[0];
     }
 
     /// <summary>The player's locale, such as "fr_CA". A host that knows better than the environment sets it.</summary>
