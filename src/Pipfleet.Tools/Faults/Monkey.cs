@@ -122,9 +122,14 @@ internal sealed class Monkey(RoutePlayer player, string device, Random random)
         player.Play(steps, device);
     }
 
-    /// <summary>Whatever the screen, the pause menu is a few presses of the back buttons away, or the game is on its title.</summary>
+    /// <summary>
+    /// Whatever the screen, the pause menu is a few presses of the back buttons away, or the game is on its title.
+    /// The monkey lets go first, as a player would: a stick held over water keeps the ship falling, and a falling ship
+    /// cannot pause.
+    /// </summary>
     private void GetOut()
     {
+        player.Play(device switch { "pad" => "tilt pad/leftStick 0 0\ntilt pad/rightStick 0 0", "touch" => "lift 1", _ => "wait 0" }, "let go");
         string[] ways = device == "pad" ? ["pad/start", "pad/buttonEast", "pad/buttonSouth"] : ["escape", "escape", "space", "enter"];
         for (var press = 0; !Condition.Holds(["usable", "ToTitle"]) && GameManager.InGame; press++)
         {

@@ -48,7 +48,7 @@ internal sealed class MonkeyVerb : IVerb
         Parallel.ForEach(stretches.Index(), GameProcess.AtOnce, entry =>
         {
             var ((device, place, length), index) = (entry.Item, entry.Index);
-            var seed = HashCode.Combine(seedOfAll, index);
+            var seed = FaultArguments.SeedOf(seedOfAll, index);
             using var game = new GameProcess(Name, device, place, length.ToString(CultureInfo.InvariantCulture), seed.ToString());
             var said = new List<string>();
             while (game.NextLine(TimeSpan.FromSeconds(Stretch)) is { } line)

@@ -44,7 +44,7 @@ internal sealed class SaveFuzzVerb : IVerb
         var failures = new ConcurrentBag<string>();
         Parallel.For(0, count, GameProcess.AtOnce, run =>
         {
-            var (outcome, failure) = Try(template.Path, new Random(HashCode.Combine(seedOfAll, run)));
+            var (outcome, failure) = Try(template.Path, new Random(FaultArguments.SeedOf(seedOfAll, run)));
             outcomes.AddOrUpdate(outcome, 1, (_, seen) => seen + 1);
             if (failure is not null)
                 failures.Add($"run {run}: {failure}");
