@@ -8,8 +8,6 @@ public static class Rng
     /// <inheritdoc cref="RandomStream.Value"/>
     public static float Value => stream.Value;
 
-    public static Vector2 InsideUnitCircle => stream.InsideUnitCircle;
-
     public static void Seed(int seed) => stream = new RandomStream(seed);
 
     /// <inheritdoc cref="RandomStream.Range(float, float)"/>

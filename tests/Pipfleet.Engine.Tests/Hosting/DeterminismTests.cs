@@ -68,9 +68,11 @@ public class DeterminismTests
 
         public int Contacts { get; private set; }
 
+        private static Vector2 Jolt => Vectors.FromAngle(Rng.Range(0f, 360f)) * Rng.Value;
+
         protected override void OnCreated()
         {
-            Transform.Position = Rng.InsideUnitCircle * 6f;
+            Transform.Position = Jolt * 6f;
             SceneObject.Add(new CircleCollider { Bounciness = 0.8f });
             body = SceneObject.Add(new Rigidbody { LinearDamping = 0.5f });
             StartRoutine(Fidget());
@@ -78,7 +80,7 @@ public class DeterminismTests
 
         protected override void OnPhysicsStep() => body.AddImpulse(Vector2.UnitY * Keyboard.Current["space"].Value.X * 0.2f);
 
-        protected override void OnTriggerStay(Collider other) => body.AddImpulse(Rng.InsideUnitCircle);
+        protected override void OnTriggerStay(Collider other) => body.AddImpulse(Jolt);
 
         protected override void OnCollisionEnter(Collider other) => Contacts += Rng.Range(1, 3);
 
@@ -86,7 +88,7 @@ public class DeterminismTests
         {
             while (true)
             {
-                Transform.TweenScale(Rng.Range(0.7f, 1.5f), 0.3f).OnComplete(() => body.AddImpulse(Rng.InsideUnitCircle * 12f));
+                Transform.TweenScale(Rng.Range(0.7f, 1.5f), 0.3f).OnComplete(() => body.AddImpulse(Jolt * 12f));
                 yield return Wait.Seconds(Rng.Range(0.5f, 3f));
             }
         }

@@ -13,7 +13,7 @@ public class ToolkitTests
         Canvas:
           RectTransform: {}
           Canvas: {}
-          CanvasScaler: { referenceSize: [640, 360] }
+          CanvasScaler: {}
           Tally: {}
           children:
             Group:
@@ -35,19 +35,19 @@ public class ToolkitTests
     public void Anchors_follow_a_resize_and_a_moving_camera() => Isolated.Run(() =>
     {
         var corner = Find<RectTransform>(Open(), "Corner");
-        Assert.Equal(new Rect(1060f, 620f, 200f, 80f), corner.WorldRect);
+        Assert.Equal(new Rect(3620f, 2060f, 200f, 80f), corner.WorldRect);
 
-        Screen.Resize(1000, 360);
+        Screen.Resize(3000, 1080);
         new SceneObject("Camera") { Tag = "MainCamera" }.Add<Camera>().Transform.Position = new Vector2(300f, -40f);
         Frames.Run();
-        Assert.True(Vector2.Distance(new Vector2(990f, 350f), Canvas.WorldToScreen(corner.Position)) < 0.1f);
+        Assert.True(Vector2.Distance(new Vector2(2990f, 1070f), Canvas.WorldToScreen(corner.Position)) < 0.1f);
     });
 
     [Fact]
     public void A_click_needs_press_and_release_on_a_widget_that_its_groups_allow() => Isolated.Run(() =>
     {
         var root = Open();
-        var (tally, group, go) = (root.Get<Tally>()!, Find<CanvasGroup>(root, "Group"), new Vector2(640f, 560f));
+        var (tally, group, go) = (root.Get<Tally>()!, Find<CanvasGroup>(root, "Group"), new Vector2(1920f, 1280f));
         Drag(go, go);
         Assert.Equal(5, tally.Total);
 
@@ -62,7 +62,7 @@ public class ToolkitTests
         Frames.Run();
         Assert.Equal(10, tally.Total);
 
-        Drag(new Vector2(600f, 360f), new Vector2(2000f, 0f));
+        Drag(new Vector2(1880f, 1080f), new Vector2(6000f, 0f));
         Assert.Equal(10f, Find<Slider>(root, "Level").Value);
     });
 
@@ -96,8 +96,10 @@ public class ToolkitTests
             Assert.Equal(new Vector2(wide, tall), label.TextSize);
         });
 
+    /// <summary>On a screen of twice the reference size, a unit of the layout is two pixels.</summary>
     private static SceneObject Open()
     {
+        Screen.Resize(3840, 2160);
         var root = ContentFixture.Build(Menu, Templates)[0].Copy();
         Frames.Run();
         return root;

@@ -5,7 +5,7 @@ namespace Pipfleet.Engine.UI;
 /// <summary>Lets a canvas be laid out in the same units on every screen.</summary>
 public sealed class CanvasScaler : Component
 {
-    public Vector2 ReferenceSize = new(1920f, 1080f);
+    private static readonly Vector2 ReferenceSize = new(1920f, 1080f);
 
     /// <summary>0 keeps the reference width and 1 its height. With none, the whole reference size always fits.</summary>
     public float? Match;

@@ -10,10 +10,10 @@ public class Label : Graphic
 {
     private const float RasterSizesToAnOctave = 8f;
 
-    public float FontSize = 36f;
+    /// <summary>The share of the font size that a text may shrink to.</summary>
+    private const float ShrinkTo = 0.5f;
 
-    /// <summary>The share of the font size that it may shrink to.</summary>
-    public float ShrinkTo = 0.5f;
+    public float FontSize = 36f;
 
     public Alignment Align = Alignment.Center;
     public bool Bold = true;

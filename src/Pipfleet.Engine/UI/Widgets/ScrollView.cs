@@ -3,8 +3,9 @@ namespace Pipfleet.Engine.UI;
 /// <summary>Moves a taller rectangle, fastened to its top, by drag, by wheel and to show the selection.</summary>
 public sealed class ScrollView : UIComponent, IDragHandler
 {
+    private const float WheelStep = 80f;
+
     public RectTransform Content = null!;
-    public float WheelStep = 80f;
 
     /// <summary>How much of the content is above the view.</summary>
     public float Offset
