@@ -152,6 +152,17 @@ public class MenuTests
     });
 
     [Fact]
+    public void The_logo_sounds_a_rush_of_air_and_then_its_landing_as_the_title_comes_up() => Isolated.Run(() =>
+    {
+        new RoutePlayer().Play("start\nuntil GameManager.State is Title");
+        var logo = UIManager.TitleMenu.GetInChildren<MainLogoScript>()!;
+        var (swoosh, landing) = (logo.swoosh!, logo.impacts.Single());
+        Frames.RunUntil(() => swoosh.IsPlaying, withinSeconds: 1f);
+        Assert.False(landing.IsPlaying);
+        Frames.RunUntil(() => landing.IsPlaying, withinSeconds: 1.2f);
+    });
+
+    [Fact]
     public void The_hud_announces_a_fade_before_its_delay_has_run() => Isolated.Run(() =>
     {
         new RoutePlayer().Play(ToTitle);

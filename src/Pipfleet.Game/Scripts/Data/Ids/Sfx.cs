@@ -364,4 +364,6 @@ public enum Sfx
     NpcUnchosenPurpleSnowHappy,
     NpcUnchosenPurpleSnowSad,
     PickupJingleMajor,
+    TitleLogoSwoosh,
+    TitleLogoLanding,
 }
