@@ -25,10 +25,19 @@ public sealed class Gamepad : InputDevice
     /// <summary>In the order they were plugged in.</summary>
     public static IReadOnlyList<Gamepad> All => Pads;
 
-    /// <summary>A pad that belongs to a second player, and so works no actions.</summary>
-    public static Gamepad? Reserved { get; set; }
+    /// <summary>A pad that belongs to a second player, and so works no actions, menus or motors of the first.</summary>
+    public static Gamepad? Reserved
+    {
+        get;
+        set
+        {
+            field = value;
+            if (Current == value)
+                Current = Pads.LastOrDefault(pad => pad != value);
+        }
+    }
 
-    /// <summary>The pad last plugged in or used.</summary>
+    /// <summary>The pad last plugged in or used, leaving out the <see cref="Reserved"/> one.</summary>
     public static Gamepad? Current { get; private set; }
 
     public InputControl LeftStick { get; }
@@ -50,7 +59,7 @@ public sealed class Gamepad : InputDevice
         ReleaseAll();
         Pads.Remove(this);
         if (Current == this)
-            Current = Pads.LastOrDefault();
+            Current = Pads.LastOrDefault(pad => pad != Reserved);
         InputQueue.NoteDevicesChanged();
     }
 
@@ -63,7 +72,7 @@ public sealed class Gamepad : InputDevice
 
     internal override void OnChanged(InputControl control)
     {
-        if (control.Value != Vector2.Zero && Pads.Contains(this))
+        if (control.Value != Vector2.Zero && Pads.Contains(this) && this != Reserved)
             Current = this;
     }
 

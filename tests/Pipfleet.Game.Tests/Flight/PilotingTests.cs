@@ -100,6 +100,16 @@ public class PilotingTests
         Assert.Equal(shipStart.X, Player.Position.X, 0.01f);
     });
 
+    [Fact]
+    public void The_friends_pad_leaves_the_first_player_on_the_keyboard() => Isolated.Run(() =>
+    {
+        var range = Armed();
+        range.Play("tilt pad/leftStick 0 0\ntilt pad2/leftStick 0 0\nhold d\nwait 0.1");
+        range.Play("tilt pad2/leftStick 1 0\ntilt pad2/rightStick 0 1\nwait 0.3");
+        Assert.Equal(InputDeviceType.KeyboardMouse, DeviceManager.CurrentDevice);
+        Assert.Same(Engine.Input.Gamepad.All[0], Engine.Input.Gamepad.Current);
+    });
+
     private static void Fly(FiringRange range, Hands hands)
     {
         Ship.SetPos(range.Home, Vector2.UnitY);

@@ -117,7 +117,7 @@ public sealed partial class DeviceManager : Component
             SetCurrentDevice(InputDeviceType.Touch);
         else if (change.Device is Keyboard or Mouse)
             SetCurrentDevice(InputDeviceType.KeyboardMouse);
-        else if (change.Magnitude >= GamepadThreshold)
+        else if (change.Magnitude >= GamepadThreshold && change.Device != Gamepad.Reserved)
             SetCurrentDevice(InputDeviceType.Gamepad);
     }
 
