@@ -130,12 +130,19 @@ internal sealed class Monkey(RoutePlayer player, string device, Random random)
     private void GetOut()
     {
         player.Play(device switch { "pad" => "tilt pad/leftStick 0 0\ntilt pad/rightStick 0 0", "touch" => "lift 1", _ => "wait 0" }, "let go");
-        string[] ways = device == "pad" ? ["pad/start", "pad/buttonEast", "pad/buttonSouth"] : ["escape", "escape", "space", "enter"];
+        // A question with no way back, as how to steer, is answered by stepping down to its confirmation, or on a phone
+        // by tapping it.
+        string[] ways = device == "pad"
+            ? ["pad/start", "pad/buttonEast", "pad/buttonSouth", "pad/dpad/down"]
+            : ["escape", "escape", "space", "enter", "downArrow"];
         for (var press = 0; !Condition.Holds(["usable", "ToTitle"]) && GameManager.InGame; press++)
         {
             if (press == 40)
                 throw new RouteException($"The pause menu cannot be reached: {State()}");
-            player.Play($"tap {ways[press % ways.Length]}\nwait 0.5", "way out");
+            var way = device == "touch" && UIManager.PopUpControlMode.IsOpen
+                ? "click PopUpControlMode/Confirm"
+                : $"tap {ways[press % ways.Length]}";
+            player.Play($"{way}\nwait 0.5", "way out");
         }
     }
 

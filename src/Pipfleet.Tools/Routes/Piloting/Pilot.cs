@@ -1,6 +1,7 @@
 using Pipfleet.Engine.Maths;
 using Pipfleet.Engine.Scenes;
 using Pipfleet.Engine.Timing;
+using Pipfleet.Engine.UI;
 using Pipfleet.Game;
 
 namespace Pipfleet.Tools.Routes.Piloting;
@@ -122,7 +123,13 @@ internal sealed class Pilot
     {
         helm.Forget();
         Hold(Vector2.Zero, Vector2.Zero);
-        if (UIManager.TextMessage.IsOpen || UIManager.BlockingScreenIsOpen)
+        if (UIManager.PopUpControlMode.IsOpen)
+        {
+            // Asked how to steer, the pilot keeps the mode it flies by: it steps down to the confirmation and presses it.
+            var onConfirm = EventSystem.SelectedObject?.Name == "Confirm";
+            player.Run(["tap", onConfirm ? "pad/buttonSouth" : "pad/dpad/down"]);
+        }
+        else if (UIManager.TextMessage.IsOpen || UIManager.BlockingScreenIsOpen)
             player.Run(["tap", "pad/buttonSouth"]);
         else if (UIManager.Map is { IsOpen: true, IsLockingInput: false })
             player.Run(["tap", "pad/buttonEast"]); // The map shows itself with a new piece, and is closed as a player would.
