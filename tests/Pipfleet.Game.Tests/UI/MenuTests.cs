@@ -162,6 +162,18 @@ public class MenuTests
         Frames.RunUntil(() => landing.IsPlaying, withinSeconds: 1.2f);
     });
 
+    [Theory]
+    [InlineData(7)]
+    [InlineData(-1)]
+    public void A_damaged_control_mode_asks_again_from_the_first_choice(int stored) => Isolated.Run(() =>
+    {
+        new RoutePlayer().Play(ToTitle);
+        var popUp = UIManager.PopUpControlMode;
+        popUp.SetToggleAndSelectionState(stored);
+        Assert.Equal(0, popUp.GetSelectionIndex());
+        Assert.Equal(popUp.Selectables[0].SceneObject, EventSystem.SelectedObject);
+    });
+
     [Fact]
     public void The_hud_announces_a_fade_before_its_delay_has_run() => Isolated.Run(() =>
     {

@@ -48,8 +48,12 @@ public sealed class PopUpScreen : Component, IScreen
 
     public int GetSelectionIndex() => Math.Max(Array.FindIndex(selectables, each => each is Toggle { IsOn: true }), 0);
 
+    /// <summary>An index that names none of the three, as a damaged preference file may hold, stands for the first.</summary>
     public void SetToggleAndSelectionState(int index)
     {
+        if (index < 0 || index >= Math.Min(selectables.Length, 3))
+            index = 0;
+
         UISelection.Set(selectables[index]);
         foreach (var (i, toggle) in selectables.OfType<Toggle>().Index())
             toggle.IsOn = i == index;
