@@ -18,13 +18,11 @@ internal static class FontFinder
             .Where(file => Path.GetExtension(file).ToLowerInvariant() is ".ttf" or ".ttc" or ".otf"),
     ]);
 
+    private static readonly string[] Wanted = ["Comfortaa-Bold", "wqy-microhei"];
+
     /// <summary>Every font file, the most wanted first.</summary>
-    public static IEnumerable<string> InOrder(bool bold)
-    {
-        string[] wanted = [bold ? "Comfortaa-Bold" : "Comfortaa-Regular", "wqy-microhei"];
-        return wanted.SelectMany(name => Files.Value.Where(file => Path.GetFileNameWithoutExtension(file) == name).Take(1))
-            .Union(Files.Value);
-    }
+    public static IEnumerable<string> InOrder =>
+        Wanted.SelectMany(name => Files.Value.Where(file => Path.GetFileNameWithoutExtension(file) == name).Take(1)).Union(Files.Value);
 
     public static bool Has(string file, int character)
     {

@@ -11,22 +11,22 @@ public sealed class FontGlyphs : IGlyphSource
     private const int NoFace = -1;
 
     private readonly List<(string File, Face Face)> faces = [];
-    private readonly Dictionary<(int Character, bool Bold), int> faceOf = [];
+    private readonly Dictionary<int, int> faceOf = [];
     private readonly Dictionary<(int Id, int Pixels, int Outline), GlyphPicture?> pictures = [];
     private readonly GlyphPages pages = new();
 
-    public bool Has(Rune character) => FindFace(character.Value, bold: true) != NoFace;
+    public bool Has(Rune character) => FindFace(character.Value) != NoFace;
 
-    public Glyph[] Shape(string text, bool bold)
+    public Glyph[] Shape(string text)
     {
         text = text.Replace('\n', ' ');
         var glyphs = new List<Glyph>();
         var (start, end, runFace) = (0, 0, NoFace);
         foreach (var character in text.EnumerateRunes())
         {
-            if (!faceOf.TryGetValue((character.Value, bold), out var face))
+            if (!faceOf.TryGetValue(character.Value, out var face))
             {
-                face = faceOf[(character.Value, bold)] = FindFace(character.Value, bold);
+                face = faceOf[character.Value] = FindFace(character.Value);
                 if (face == NoFace)
                     Log.Warning($"No font has the character U+{character.Value:X4}");
             }
@@ -59,9 +59,9 @@ public sealed class FontGlyphs : IGlyphSource
         return pictures[(id, pixels, outline)] = path.IsEmpty ? null : pages.Add(path, pixels, outline);
     }
 
-    private int FindFace(int character, bool bold)
+    private int FindFace(int character)
     {
-        foreach (var file in FontFinder.InOrder(bold))
+        foreach (var file in FontFinder.InOrder)
         {
             var index = faces.FindIndex(loaded => loaded.File == file);
             if (index >= 0 ? !faces[index].Face.Has(character) : !FontFinder.Has(file, character))

@@ -11,17 +11,14 @@ internal sealed class AnimatedPart
 
     private readonly Transform transform;
     private readonly SpriteRenderer? renderer;
-    private readonly Sprite? restSprite;
     private readonly float[] rest;
     private readonly float[] shown;
     private readonly float[] fadingFrom;
-    private bool showsFrames;
 
     public AnimatedPart(string path, Transform transform)
     {
         (Path, this.transform) = (path, transform);
         renderer = transform.Get<SpriteRenderer>();
-        restSprite = renderer?.Sprite;
         var (position, tilt, scale) = (transform.LocalPosition, transform.LocalTilt, transform.LocalScale);
         rest = [position.X, position.Y, transform.LocalAngle, tilt.X, tilt.Y, scale.X, scale.Y, renderer?.Color.A ?? 1f];
         shown = [.. rest];
@@ -46,13 +43,6 @@ internal sealed class AnimatedPart
             shown[i] = weight < 1f ? Scalar.Lerp(fadingFrom[i], value, weight) : value;
             Write(channel, shown[i]);
         }
-
-        var frames = track?.Frames ?? [];
-        if (frames.Length > 0)
-            renderer?.Sprite = frames[Math.Min((int)(ratio * frames.Length), frames.Length - 1)];
-        else if (showsFrames)
-            renderer?.Sprite = restSprite;
-        showsFrames = frames.Length > 0;
     }
 
     private void Write(Channel channel, float value)

@@ -1,4 +1,3 @@
-using Pipfleet.Engine.Graphics;
 using Pipfleet.Engine.Maths;
 
 namespace Pipfleet.Engine.Animation;
@@ -20,9 +19,6 @@ public sealed class AnimationTrack
     public Curve? ScaleX;
     public Curve? ScaleY;
     public Curve? Alpha;
-
-    /// <summary>Shown one after another, for equal times.</summary>
-    public Sprite[] Frames = [];
 
     internal Curve? this[Channel channel] => channel switch
     {

@@ -11,7 +11,6 @@ public sealed class Animator : Component, IValidated
 {
     public Dictionary<string, AnimationClip> States = [];
     public float Speed = 1f;
-    public bool Unscaled;
 
     private AnimatedPart[] parts = [];
     private AnimationClip? clip;
@@ -60,7 +59,7 @@ public sealed class Animator : Component, IValidated
         if (clip is not { } playing)
             return;
 
-        var seconds = Unscaled ? Time.UnscaledDelta : Time.Delta;
+        var seconds = Time.Delta;
         var from = ratio;
         var to = from + seconds * Speed / playing.Duration;
         ratio = playing.Loop ? to % 1f : MathF.Min(to, 1f);

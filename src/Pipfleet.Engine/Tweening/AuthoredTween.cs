@@ -1,4 +1,3 @@
-using Pipfleet.Engine.Maths;
 using Pipfleet.Engine.Scenes;
 
 namespace Pipfleet.Engine.Tweening;
@@ -7,14 +6,7 @@ namespace Pipfleet.Engine.Tweening;
 public abstract class AuthoredTween : Component
 {
     public float Duration = 1f;
-    public float Delay;
     public Ease Ease = Ease.Linear;
-    public Curve? Curve;
-
-    /// <summary>-1 is endless.</summary>
-    public int Legs = 1;
-    public bool Yoyo;
-    public bool Unscaled;
     public bool AutoPlay;
 
     private Tween? tween;
@@ -27,9 +19,7 @@ public abstract class AuthoredTween : Component
     public float Elapsed => tween?.Elapsed ?? 0f;
 
     /// <summary>The tween is its own target: kills aimed at the object's transform leave it alone.</summary>
-    private Tween Built => tween ??= (Yoyo ? Build().Yoyo(Legs) : Build().Repeated(Legs))
-        .Eased(Ease).Eased(Curve).Delayed(Delay).Unscaled(Unscaled).Reusable().Paused().WithTarget(this)
-        .OnComplete(() => Completed?.Invoke());
+    private Tween Built => tween ??= Build().Eased(Ease).Reusable().Paused().WithTarget(this).OnComplete(() => Completed?.Invoke());
 
     public void Play() => Built.Play();
 

@@ -7,7 +7,6 @@ public sealed class PathAnimation : AuthoredTween
 {
     /// <summary>Offsets from where the object starts; the start itself is not listed.</summary>
     public Vector2[] Points = [];
-    public bool Closed;
     public bool FaceForward;
 
     private Vector2? origin;
@@ -23,7 +22,7 @@ public sealed class PathAnimation : AuthoredTween
 
     private protected override Tween Build()
     {
-        var spline = new Spline([Vector2.Zero, .. Points], Closed);
+        var spline = new Spline([Vector2.Zero, .. Points]);
         return Tweens.To(() => 0f, ratio => Show(spline, ratio), 1f, Duration);
     }
 

@@ -10,9 +10,9 @@ internal sealed class Spline
     private readonly Vector2[] samples;
     private readonly float[] distances;
 
-    public Spline(Vector2[] points, bool closed)
+    public Spline(Vector2[] points)
     {
-        samples = new Vector2[(closed ? points.Length : points.Length - 1) * SamplesPerPiece + 1];
+        samples = new Vector2[(points.Length - 1) * SamplesPerPiece + 1];
         distances = new float[samples.Length];
         for (var i = 0; i < samples.Length; i++)
         {
@@ -21,7 +21,7 @@ internal sealed class Spline
             distances[i] = i == 0 ? 0f : distances[i - 1] + Vector2.Distance(samples[i - 1], samples[i]);
         }
 
-        Vector2 Point(int i) => points[closed ? (i + points.Length) % points.Length : Math.Clamp(i, 0, points.Length - 1)];
+        Vector2 Point(int i) => points[Math.Clamp(i, 0, points.Length - 1)];
     }
 
     public Vector2 At(float ratio)

@@ -7,7 +7,7 @@ public static class Glyphs
 
     private sealed class Inkless : IGlyphSource
     {
-        public Glyph[] Shape(string text, bool bold) => [.. text.Select((character, index) => new Glyph(character, index, 0.5f))];
+        public Glyph[] Shape(string text) => [.. text.Select((character, index) => new Glyph(character, index, 0.5f))];
 
         public GlyphPicture? Picture(int id, int pixels, int outline) => null;
     }

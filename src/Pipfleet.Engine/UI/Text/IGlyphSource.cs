@@ -4,7 +4,7 @@ namespace Pipfleet.Engine.UI;
 public interface IGlyphSource
 {
     /// <summary>Glyphs in reading order. Blanks and line breaks get one each.</summary>
-    Glyph[] Shape(string text, bool bold);
+    Glyph[] Shape(string text);
 
     /// <summary>
     /// The glyph in white, at so many pixels to the em, thickened all round by <paramref name="outline"/> pixels.

@@ -16,7 +16,6 @@ public class Label : Graphic
     public float FontSize = 36f;
 
     public Alignment Align = Alignment.Center;
-    public bool Bold = true;
     public bool Wrap;
     public float LineHeight = 1.3f;
 
@@ -56,7 +55,7 @@ public class Label : Graphic
     {
         get
         {
-            var (box, style) = (Rect.Rect, new TextStyle(FontSize, FontSize * ShrinkTo, Bold, Wrap, Align, LineHeight));
+            var (box, style) = (Rect.Rect, new TextStyle(FontSize, FontSize * ShrinkTo, Wrap, Align, LineHeight));
             var key = (Parsed, box.Min, box.Max, style);
             if (laidOut?.Key != key)
                 laidOut = (key, new TextLayout(Parsed.Plain, box, style));

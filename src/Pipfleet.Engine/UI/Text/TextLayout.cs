@@ -15,7 +15,7 @@ internal sealed class TextLayout
     public TextLayout(string text, Rect box, TextStyle style)
     {
         this.text = text;
-        glyphs = Glyphs.Source.Shape(text, style.Bold);
+        glyphs = Glyphs.Source.Shape(text);
         FontSize = style.Size;
         while (!Fits(box.Size / FontSize, style) && FontSize > style.MinSize)
             FontSize = MathF.Max(FontSize * ShrinkStep, style.MinSize);

@@ -17,18 +17,13 @@ public sealed class Dropdown : Selectable
 
     public IReadOnlyList<string> Options { get; private set; } = [];
 
-    public Action<int>? OnValueChanged { get; set; }
-
     public int Value
     {
         get;
         set
         {
-            var before = field;
             field = Math.Clamp(value, 0, Math.Max(Options.Count - 1, 0));
             Caption.Text = Options.ElementAtOrDefault(field) ?? "";
-            if (field != before)
-                OnValueChanged?.Invoke(field);
         }
     }
 

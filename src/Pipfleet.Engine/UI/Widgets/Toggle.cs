@@ -13,8 +13,6 @@ public class Toggle : Selectable
     [Authored] private BoundCall[] onChanged = [];
     [Authored] private BoundCall[] onSwitchedOn = [];
 
-    public Action<bool>? OnValueChanged { get; set; }
-
     public bool IsOn
     {
         get => isOn;
@@ -46,7 +44,6 @@ public class Toggle : Selectable
         BoundCall.Make(onChanged, this, on);
         if (on)
             BoundCall.Make(onSwitchedOn, this);
-        OnValueChanged?.Invoke(on);
     }
 
     protected override void OnCreated() => Mark?.SetActive(isOn);
