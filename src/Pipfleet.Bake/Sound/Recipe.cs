@@ -33,7 +33,8 @@ public sealed class Recipe : IValidated
     public int Voices = 3;
     public float Jitter;
     public float Range = 36f;
-    public string Bus = "";
+    /// <summary>Every sound is an effect, slowed with the game's slow motion, unless it names a bus of its own.</summary>
+    public string Bus = "Sfx";
 
     public IEnumerable<string> Problems()
     {

@@ -87,6 +87,28 @@ public class PilotingTests
     });
 
     [Fact]
+    public void Slow_motion_deepens_the_sounds_until_it_ends() => Isolated.Run(() =>
+    {
+        Armed();
+        var voice = Sounds.PlayLoop(Sfx.SnakeSlide, 1f, 0f)!;
+        var pace = Pace();
+        Player.Powers.Reload(Power.Slow, 1f);
+        Player.Powers.UseSlow();
+        Frames.RunSeconds(1f);
+        Assert.Equal(0.65f, Pace() / pace, 0.01f);
+        Frames.RunUntil(() => !Player.Powers.InSlowMo);
+        Assert.Equal(1f, Pace() / pace, 0.01f);
+
+        // Seconds of the clip heard in a tenth of a second of real time.
+        float Pace()
+        {
+            var start = voice.Time;
+            Frames.Run(Frames.PerSecond / 10);
+            return Scalar.Repeat(voice.Time - start, (float)voice.Clip.Length);
+        }
+    });
+
+    [Fact]
     public void A_second_pad_flies_the_friend() => Isolated.Run(() =>
     {
         var range = Armed();
