@@ -78,6 +78,21 @@ public class CombatTests
         Assert.Equal(template.Damage, bullet.Damage);
     });
 
+    [Theory]
+    [InlineData(false, 40f, 90f)]
+    [InlineData(true, 0f, 10f)]
+    public void A_given_target_is_chased_beyond_reach_and_a_searched_one_is_let_go(bool search, float least, float most) =>
+        Isolated.Run(() =>
+        {
+            Armed();
+            var dummy = Dummy(Player.Position + new Vector2(0f, 12f));
+            var bullet = EmissionPools.Get(PlayerData.BulletTypes[0]).Draw();
+            bullet.Transform.Position = Player.Position;
+            bullet.Launch(new BulletData { Speed = 5f, Range = 2f }, 1f, 0f, searchHoming: search, homingTarget: dummy);
+            Frames.RunSeconds(0.35f);
+            Assert.InRange(bullet.Transform.Angle, least, most);
+        });
+
     [Fact]
     public void The_ship_aims_at_no_dead_enemy_and_fires_no_supershot_without_a_gun() => Isolated.Run(() =>
     {
