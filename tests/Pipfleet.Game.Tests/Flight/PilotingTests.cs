@@ -123,6 +123,19 @@ public class PilotingTests
     });
 
     [Fact]
+    public void A_jump_carries_the_ship_over_a_hole_that_takes_it_once_it_lands() => Isolated.Run(() =>
+    {
+        var range = Armed();
+        var (grip, hull) = (Ship.Movable.BaseMove.acceleration, Ship.ColliderHit);
+        Ship.SetPos(range.Hole, Vector2.UnitY);
+        Ship.Movable.Jump(withSlowMo: false);
+        Assert.True(Ship.Movable.Jumping && !hull.Enabled && Ship.Movable.BaseMove.acceleration == 1f);
+        range.Play("until not Player.Instance.Movable.Jumping within 2\nexpect Player.Instance.Active");
+        Assert.True(hull.Enabled && Ship.Movable.BaseMove.acceleration == grip);
+        range.Play("until not Player.Instance.Active within 0.2");
+    });
+
+    [Fact]
     public void The_friends_pad_leaves_the_first_player_on_the_keyboard() => Isolated.Run(() =>
     {
         var range = Armed();
