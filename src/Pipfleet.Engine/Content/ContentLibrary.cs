@@ -52,10 +52,13 @@ public static class ContentLibrary
     /// <summary>Builds a scene's root objects without bringing them to life.</summary>
     public static IReadOnlyList<SceneObject> BuildScene(string name)
     {
-        var builder = new ObjectBuilder();
-        var roots = builder.AddRoots(SceneFile(name).Entries);
-        builder.Finish();
-        return roots;
+        lock (SceneLoader.Gate)
+        {
+            var builder = new ObjectBuilder();
+            var roots = builder.AddRoots(SceneFile(name).Entries);
+            builder.Finish();
+            return roots;
+        }
     }
 
     /// <summary>The YAML files below a folder, in an order that is the same on every machine.</summary>

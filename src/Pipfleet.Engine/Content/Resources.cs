@@ -16,6 +16,23 @@ public static class Resources
     public static T? Load<T>(string name)
         where T : class
     {
+        lock (SceneLoader.Gate)
+            return Find<T>(name);
+    }
+
+    /// <summary>Every template or asset of that type whose name begins with <paramref name="prefix"/>.</summary>
+    public static T[] LoadAll<T>(string prefix)
+        where T : class =>
+    [
+        .. (typeof(T).IsAssignableTo(typeof(Asset)) ? ContentLibrary.AssetNames : ContentLibrary.TemplateNames)
+            .Where(name => name.StartsWith(prefix, StringComparison.Ordinal))
+            .Select(Load<T>)
+            .OfType<T>(),
+    ];
+
+    private static T? Find<T>(string name)
+        where T : class
+    {
         if (typeof(T) == typeof(SceneObject))
             return Template(name) as T;
         if (typeof(T).IsAssignableTo(typeof(Component)))
@@ -32,16 +49,6 @@ public static class Resources
             return null;
         }
     }
-
-    /// <summary>Every template or asset of that type whose name begins with <paramref name="prefix"/>.</summary>
-    public static T[] LoadAll<T>(string prefix)
-        where T : class =>
-    [
-        .. (typeof(T).IsAssignableTo(typeof(Asset)) ? ContentLibrary.AssetNames : ContentLibrary.TemplateNames)
-            .Where(name => name.StartsWith(prefix, StringComparison.Ordinal))
-            .Select(Load<T>)
-            .OfType<T>(),
-    ];
 
     internal static SceneObject? Template(string name)
     {

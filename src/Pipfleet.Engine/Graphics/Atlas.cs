@@ -7,10 +7,12 @@ namespace Pipfleet.Engine.Graphics;
 public static class Atlas
 {
     private static readonly JsonSerializerOptions Json = new() { IncludeFields = true };
+    private static Dictionary<string, Sprite>? sprites;
 
     public static string Folder => Path.Combine(ContentPaths.Baked, "art");
 
-    public static IReadOnlyDictionary<string, Sprite> Sprites => field ??= ReadAll();
+    /// <summary>Read once, though a scene may be built on another thread: each page must have one texture.</summary>
+    public static IReadOnlyDictionary<string, Sprite> Sprites => LazyInitializer.EnsureInitialized(ref sprites, ReadAll);
 
     public static void WriteIndex(string path, IEnumerable<AtlasEntry> entries) =>
         File.WriteAllText(path, JsonSerializer.Serialize(entries, Json));

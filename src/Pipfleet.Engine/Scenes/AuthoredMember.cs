@@ -13,12 +13,18 @@ public sealed record AuthoredMember(string Name, Type Type, Func<object, object?
 
     private static readonly Dictionary<Type, AuthoredMember[]> Cache = [];
 
-    /// <summary>The authored members of a type, those of its base classes first.</summary>
+    /// <summary>
+    /// The authored members of a type, those of its base classes first. Copies ask on the frame's thread while a scene may be
+    /// built on another.
+    /// </summary>
     public static AuthoredMember[] Of(Type type)
     {
-        if (!Cache.TryGetValue(type, out var members))
-            Cache[type] = members = [.. type.BaseType is { } parent ? Of(parent) : [], .. DeclaredBy(type)];
-        return members;
+        lock (Cache)
+        {
+            if (!Cache.TryGetValue(type, out var members))
+                Cache[type] = members = [.. type.BaseType is { } parent ? Of(parent) : [], .. DeclaredBy(type)];
+            return members;
+        }
     }
 
     private static IEnumerable<AuthoredMember> DeclaredBy(Type type)

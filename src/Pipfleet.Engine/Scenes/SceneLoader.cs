@@ -7,6 +7,7 @@ public static class SceneLoader
 {
     private static readonly List<Scene> Scenes = [new("")];
     private static readonly List<SceneLoad> Loads = [];
+    private static PreparedScenes? prepared;
 
     public static IReadOnlyList<Scene> Loaded => Scenes;
 
@@ -15,6 +16,9 @@ public static class SceneLoader
 
     /// <summary>Builds a scene's root objects, dormant.</summary>
     internal static Func<string, IReadOnlyList<SceneObject>> Source { get; set; } = _ => [];
+
+    /// <summary>Held by whoever reads content or builds from it, so that a scene may be prepared on another thread.</summary>
+    internal static Lock Gate { get; } = new();
 
     public static Scene? Find(string name) => Scenes.Find(scene => scene.Name == name);
 
@@ -26,8 +30,20 @@ public static class SceneLoader
         return load;
     }
 
+    /// <summary>
+    /// Builds these scenes, in order, on another thread, for loads yet to be asked for. The thread begins a frame after the
+    /// loads under way are done. It suits a time when the frames show something that was loaded already: content read in
+    /// the meantime waits for the thread, and so does the first load that takes one of the builds. A load of a scene that
+    /// was not prepared builds it in its frame, as ever.
+    /// </summary>
+    public static void Prepare(params string[] names) => prepared = new PreparedScenes(names);
+
     internal static void Run()
     {
+        // A frame after the last load, so that the new scene's first steps have read what they need.
+        if (Loads.Count == 0 && prepared is { IsStarted: false } waiting)
+            waiting.Start(Source);
+
         for (int i = 0, count = Loads.Count; i < count; i++)
         {
             var load = Loads[i];
@@ -44,7 +60,7 @@ public static class SceneLoader
     {
         try
         {
-            return Source(name);
+            return prepared is { IsStarted: true } && prepared.TryTake(name, out var roots) ? roots : Source(name);
         }
         catch (Exception exception)
         {

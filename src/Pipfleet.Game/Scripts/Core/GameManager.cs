@@ -13,11 +13,14 @@ public sealed partial class GameManager : Component
     [Authored] private bool saveGame = true;
     [Authored] private bool saveEncounters = true;
     [Authored] private bool skipIntro;
-    [Authored] private string[] baseScenesToLoad = [SceneTable.Cave, SceneTable.Overworld];
+    [Authored] private string[] baseScenesToLoad = [.. BaseScenes];
     [Authored] private GameBuilder gameBuilder = null!;
     [Authored] private Preloader? preloader;
     [Authored] private CanvasGroup? locationLoader;
     [Authored] private float loadGlobalObjectPercent = 0.3f;
+
+    /// <summary>The location scenes that boot loads unless the main scene names others.</summary>
+    internal static readonly string[] BaseScenes = [SceneTable.Cave, SceneTable.Overworld];
 
     public static event Action? GlobalObjectLoaded;
 

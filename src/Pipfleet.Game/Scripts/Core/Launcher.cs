@@ -16,6 +16,14 @@ public static class Launcher
         if (debug)
             GameBuilder.Instance.BuildSettings.DebugMode = true;
 
-        SceneLoader.Load(skipSplash ? SceneTable.Main : SceneTable._Splash);
+        if (skipSplash)
+        {
+            SceneLoader.Load(SceneTable.Main);
+            return;
+        }
+
+        // The splash reads nothing more once it shows, and the boot after it will load these: they are built meanwhile.
+        SceneLoader.Load(SceneTable._Splash);
+        SceneLoader.Prepare([SceneTable.Main, SceneTable.GlobalObjects, .. GameManager.BaseScenes]);
     }
 }
