@@ -1,3 +1,4 @@
+using System.Numerics;
 using Pipfleet.Engine.Maths;
 using Silk.NET.OpenGL;
 using SkiaSharp;
@@ -12,6 +13,13 @@ internal sealed class TextureStore(GL gl)
     private const TextureUnit SpareUnit = TextureUnit.Texture7;
 
     private readonly Dictionary<Texture, (uint Handle, int Version)> sent = [];
+
+    /// <summary>
+    /// Pages are decoded here, one after another. Memory of their size, allocated and freed natively for each, would stay
+    /// behind as holes between the textures: the process would keep tens of megabytes that it no longer uses. It grows
+    /// by powers of two, so that it is seldom left behind either.
+    /// </summary>
+    private byte[] decoded = [];
 
     /// <summary>Smooth, repeating noise: fine in red, coarse in green.</summary>
     public uint NoiseMap => field != 0 ? field : field = MakeNoise();
@@ -50,13 +58,26 @@ internal sealed class TextureStore(GL gl)
         return handle;
     }
 
-    private void SendPage(uint handle, string file)
+    private unsafe void SendPage(uint handle, string file)
     {
-        using var codec = SKCodec.Create(file);
-        using var bitmap = SKBitmap.Decode(codec, new SKImageInfo(codec.Info.Width, codec.Info.Height, SKColorType.Rgba8888, SKAlphaType.Premul));
-        Send(gl, handle, bitmap.Width, bitmap.Height, bitmap.GetPixelSpan());
+        using var codec = SKCodec.Create(file) ?? throw new InvalidDataException($"The picture {file} cannot be read.");
+        var info = new SKImageInfo(codec.Info.Width, codec.Info.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        if (decoded.Length < info.BytesSize)
+            decoded = GC.AllocateUninitializedArray<byte>((int)BitOperations.RoundUpToPowerOf2((uint)info.BytesSize));
+
+        var pixels = decoded.AsSpan(0, info.BytesSize);
+        fixed (byte* start = pixels)
+        {
+            if (codec.GetPixels(info, (nint)start) is not (SKCodecResult.Success or SKCodecResult.IncompleteInput) and var failure)
+                throw new InvalidDataException($"The picture {file} cannot be read: {failure}.");
+        }
+
+        // Told of the mipmaps first, the driver makes room for them at once, rather than moving the picture to a larger place.
+        gl.ActiveTexture(SpareUnit);
+        gl.BindTexture(TextureTarget.Texture2D, handle);
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMaxLevel, 3);
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)TextureMinFilter.LinearMipmapNearest);
+        Send(gl, handle, info.Width, info.Height, pixels);
         gl.GenerateMipmap(TextureTarget.Texture2D);
     }
 
