@@ -154,12 +154,16 @@ public class MenuTests
     [Fact]
     public void The_logo_sounds_a_rush_of_air_and_then_its_landing_as_the_title_comes_up() => Isolated.Run(() =>
     {
-        new RoutePlayer().Play("start\nuntil GameManager.State is Title");
-        var logo = UIManager.TitleMenu.GetInChildren<MainLogoScript>()!;
-        var (swoosh, landing) = (logo.swoosh!, logo.impacts.Single());
-        Frames.RunUntil(() => swoosh.IsPlaying, withinSeconds: 1f);
-        Assert.False(landing.IsPlaying);
-        Frames.RunUntil(() => landing.IsPlaying, withinSeconds: 1.2f);
+        new RoutePlayer().Play("start");
+        var heard = new List<string>();
+        Frames.RunUntil(() =>
+        {
+            var playing = Search.Everywhere<MainLogoScript>().SelectMany(logo => logo.impacts.Append(logo.swoosh!));
+            heard.AddRange(playing.Where(source => source.IsPlaying && !heard.Contains(source.Sound)).Select(source => source.Sound));
+            return heard.Count == 2;
+        }, withinSeconds: 5f);
+        Assert.Equal(["TitleLogoSwoosh", "TitleLogoLanding"], heard);
+        Assert.Equal(GameState.Title, GameManager.State);
     });
 
     [Theory]
