@@ -2,16 +2,47 @@ using Pipfleet.Engine.Maths;
 
 namespace Pipfleet.Engine.Scenes;
 
-/// <summary>An object's pose and its place in the hierarchy. The world pose is worked out when it is read.</summary>
+/// <summary>
+/// An object's pose and its place in the hierarchy. The world pose is worked out when it is read, from the parent's;
+/// a change to a pose touches only that transform, and those below it learn of it when they are next read, so that
+/// moving an object with many parts costs no more than moving one with none.
+/// </summary>
 public class Transform : Component
 {
+    // Every world pose worked out gets a number never given before, so that a child can tell its parent's pose is new.
+    private static long poses;
+
     private readonly List<Transform> children = [];
     private Vector2 localPosition;
     private Matrix3x2 worldMatrix;
-    private bool isStale = true;
+    private long pose;
+    private long parentPose;
+    private bool localChanged = true;
+
+    // Only transforms with listeners to Moved, and the ancestors that lead to them, are told of a change at once.
+    private Action? moved;
+    private int watched;
+    private bool movedUnread;
 
     /// <summary>The world pose has changed. It is not raised again until somebody has read <see cref="WorldMatrix"/>.</summary>
-    public event Action? Moved;
+    public event Action? Moved
+    {
+        add
+        {
+            var wasWatched = moved is not null;
+            moved += value;
+            if (!wasWatched && moved is not null)
+                Watch(1);
+        }
+
+        remove
+        {
+            var wasWatched = moved is not null;
+            moved -= value;
+            if (wasWatched && moved is null)
+                Watch(-1);
+        }
+    }
 
     public Transform? Parent { get; private set; }
 
@@ -81,12 +112,17 @@ public class Transform : Component
     {
         get
         {
-            if (isStale)
+            movedUnread = false;
+            if (Parent is not { } parent)
             {
-                worldMatrix = Parent is null ? LocalMatrix() : LocalMatrix() * Parent.WorldMatrix;
-                isStale = false;
+                if (localChanged)
+                    Adopt(LocalMatrix(), 0L);
+                return worldMatrix;
             }
 
+            var outer = parent.WorldMatrix;
+            if (localChanged || parentPose != parent.pose)
+                Adopt(LocalMatrix() * outer, parent.pose);
             return worldMatrix;
         }
     }
@@ -130,22 +166,55 @@ public class Transform : Component
 
     internal void Link(Transform? parent)
     {
+        Parent?.Watch(-watched);
         Parent?.children.Remove(this);
         Parent = parent;
         parent?.children.Add(this);
+        parent?.Watch(watched);
         MarkMoved();
     }
 
     /// <summary>Subclasses that work out <see cref="LocalPosition"/> themselves call this when it changes.</summary>
     protected void MarkMoved()
     {
-        if (isStale)
+        localChanged = true;
+        if (watched > 0)
+            TellMoved();
+    }
+
+    private void TellMoved()
+    {
+        if (movedUnread)
             return;
 
-        isStale = true;
+        movedUnread = true;
         foreach (var child in children)
-            child.MarkMoved();
-        Moved?.Invoke();
+        {
+            if (child.watched > 0)
+                child.TellMoved();
+        }
+
+        moved?.Invoke();
+    }
+
+    /// <summary>Counts listeners to Moved here and below. One that starts to listen hears the next change.</summary>
+    private void Watch(int listeners)
+    {
+        if (listeners == 0)
+            return;
+
+        for (var transform = this; transform is not null; transform = transform.Parent)
+        {
+            if (transform.watched == 0)
+                transform.movedUnread = false;
+            transform.watched += listeners;
+        }
+    }
+
+    private void Adopt(Matrix3x2 matrix, long fromParent)
+    {
+        (worldMatrix, parentPose, localChanged) = (matrix, fromParent, false);
+        pose = ++poses;
     }
 
     private void Change<T>(ref T current, T value)

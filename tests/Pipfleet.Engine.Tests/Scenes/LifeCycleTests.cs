@@ -117,6 +117,39 @@ public class LifeCycleTests
     });
 
     [Fact]
+    public void AMoveReachesEveryDescendantAndWakesAListenerOnceUntilItLooks() => Isolated.Run(() =>
+    {
+        var (root, middle) = (new SceneObject("r").Transform, new SceneObject("m").Transform);
+        var leaf = new SceneObject("l").Transform;
+        middle.SetParent(root);
+        leaf.SetParent(middle);
+        leaf.LocalPosition = Vector2.UnitX;
+        var heard = 0;
+        leaf.Moved += () => heard++;
+        Assert.Equal(Vector2.UnitX, leaf.Position);
+
+        root.Position = new Vector2(10, 0);
+        root.Angle = 90f;
+        Assert.Equal(1, heard);
+        Assert.True(Vector2.Distance(leaf.Position, new Vector2(10, 1)) < 1e-4f);
+
+        // The middle is never read itself, and still passes the change on.
+        middle.LocalPosition = new Vector2(0, 2);
+        Assert.Equal(2, heard);
+        Assert.True(Vector2.Distance(leaf.Position, new Vector2(8, 1)) < 1e-4f);
+
+        var other = new SceneObject("o").Transform;
+        other.Position = new Vector2(-5, 0);
+        leaf.SetParent(other, keepWorldPose: false);
+        Assert.Equal(3, heard);
+        Assert.True(Vector2.Distance(leaf.Position, new Vector2(-4, 0)) < 1e-4f);
+        root.Position += Vector2.One;
+        other.Position += Vector2.One;
+        Assert.Equal(4, heard);
+        Assert.True(Vector2.Distance(leaf.Position, new Vector2(-3, 1)) < 1e-4f);
+    });
+
+    [Fact]
     public void AHeldSceneWaitsAndASingleLoadReplacesTheOthers() => Isolated.Run(() =>
     {
         using var folder = new TempFolder();

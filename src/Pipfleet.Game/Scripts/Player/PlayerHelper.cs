@@ -35,7 +35,9 @@ public static class PlayerHelper
 
     public static int NbModuleOwned => Enum.GetValues<Modules>().Count(HasModule);
 
-    public static bool HasAMap => PlayerState.Map.Values.Any(state => state is MapRegionState.Unlocked or MapRegionState.Scanned);
+    // Asked by the HUD every frame, so it looks without an enumerator.
+    public static bool HasAMap =>
+        PlayerState.Map.ContainsValue(MapRegionState.Unlocked) || PlayerState.Map.ContainsValue(MapRegionState.Scanned);
 
     public static bool IsLowHp => Hull.HpCurr > 0f && Hull.HpCurr <= (Hull.HpMax < 6 ? 1f : 2f);
 

@@ -6,6 +6,9 @@ public static class Sounds
     /// <summary>Marks the groups played at a position this frame. The effects hub clears the marks after each frame.</summary>
     public static readonly Dictionary<string, bool> PlayedThisFrame = [];
 
+    // Loops are re-pitched and faded every frame: each group's name is spelled out once.
+    private static readonly Dictionary<Sfx, string> Names = [];
+
     public static event Action? SoundVolumeChanged;
 
     public static bool IsReady
@@ -21,14 +24,14 @@ public static class Sounds
     public static bool CanPlaySound(string group) => !PlayedThisFrame.GetValueOrDefault(group);
 
     public static Voice? Play(Sfx id, float volume = 1f, float? pitch = null, float delay = 0f, string? variation = null) =>
-        Play(id.ToString(), volume, pitch, delay, variation);
+        Play(NameOf(id), volume, pitch, delay, variation);
 
     public static Voice? Play(string group, float volume = 1f, float? pitch = null, float delay = 0f, string? variation = null) =>
         CanPlaySound(group) ? SoundBank.Find(group)?.Play(volume, pitch, delay, variation) : null;
 
     public static void Play3D(
         Sfx id, Transform at, float volume = 1f, float? pitch = null, float delay = 0f, string? variation = null) =>
-        Play3D(id.ToString(), at, volume, pitch, delay, variation);
+        Play3D(NameOf(id), at, volume, pitch, delay, variation);
 
     /// <summary>Plays at most once a frame for each group, so that a volley is no louder than a shot.</summary>
     public static void Play3D(
@@ -41,12 +44,12 @@ public static class Sounds
         SoundBank.Find(group)?.PlayAt(at.Position, volume, pitch, delay, variation);
     }
 
-    public static Voice? Play3DLoop(Sfx id, Transform follow, float volume = 1f) => Play3DLoop(id.ToString(), follow, volume);
+    public static Voice? Play3DLoop(Sfx id, Transform follow, float volume = 1f) => Play3DLoop(NameOf(id), follow, volume);
 
     public static Voice? Play3DLoop(string group, Transform follow, float volume = 1f) =>
         IsReady ? SoundBank.Find(group)?.PlayFollowing(follow, volume) : null;
 
-    public static Voice? PlayLoop(Sfx id, float volume, float fadeIn) => PlayLoop(id.ToString(), volume, fadeIn);
+    public static Voice? PlayLoop(Sfx id, float volume, float fadeIn) => PlayLoop(NameOf(id), volume, fadeIn);
 
     /// <summary>Leaves a group that is already playing as it is.</summary>
     public static Voice? PlayLoop(string group, float volume, float fadeIn)
@@ -60,7 +63,7 @@ public static class Sounds
         return voice;
     }
 
-    public static void StopLoop(Sfx id) => StopLoop(id.ToString());
+    public static void StopLoop(Sfx id) => StopLoop(NameOf(id));
 
     public static void StopLoop(string group)
     {
@@ -68,7 +71,7 @@ public static class Sounds
             loop.Stop();
     }
 
-    public static void Stop(Sfx id) => Stop(id.ToString());
+    public static void Stop(Sfx id) => Stop(NameOf(id));
 
     public static void Stop(string group)
     {
@@ -111,5 +114,12 @@ public static class Sounds
         SoundVolumeChanged?.Invoke();
     }
 
-    private static SoundGroup? GroupOf(Sfx id) => SoundBank.Find(id.ToString());
+    private static SoundGroup? GroupOf(Sfx id) => SoundBank.Find(NameOf(id));
+
+    private static string NameOf(Sfx id)
+    {
+        if (!Names.TryGetValue(id, out var name))
+            Names[id] = name = id.ToString();
+        return name;
+    }
 }

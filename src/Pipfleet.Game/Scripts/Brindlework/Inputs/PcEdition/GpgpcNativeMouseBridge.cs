@@ -45,12 +45,10 @@ public static partial class GpgpcNativeMouseBridge
         });
     }
 
+    /// <remarks>Asked every frame, so it makes no garbage when the bridge has nothing to give.</remarks>
     public static bool TryDequeue(out MouseButtonEvent record)
     {
-        string? payload = null;
-        if (IsInitialized)
-            Guarded(() => payload = s_BridgeClass.DequeueButtonEvent());
-        if (!TryParse(payload, out record))
+        if (!TryParse(IsInitialized ? DequeueGuarded() : null, out record))
             return false;
 
         if (record.IsLeftButton)
@@ -77,6 +75,19 @@ public static partial class GpgpcNativeMouseBridge
     }
 
     private static void DisableAfterException() => IsInitialized = ListenerInstalled = LeftButtonPressed = false;
+
+    private static string? DequeueGuarded()
+    {
+        try
+        {
+            return s_BridgeClass.DequeueButtonEvent();
+        }
+        catch (Exception)
+        {
+            DisableAfterException();
+            return null;
+        }
+    }
 
     private static void Guarded(Action call)
     {
