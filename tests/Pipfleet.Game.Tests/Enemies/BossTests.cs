@@ -77,6 +77,11 @@ public class BossTests
         range.Play("until flag Finale within 60\nuntil Player.Instance.Active within 15");
         Assert.Equal(1, deaths);
         Assert.True(WorldState.Get(WorldState.FinalBossBeaten) && WorldState.Get(nameof(NpcIds.UnchosenPurple)));
+
+        // The one it held is free, where it burst.
+        var captive = Named<NpcUnchosen>("Shy");
+        Assert.True(captive.SceneObject.ActiveInHierarchy);
+        Assert.True(Vector2.Distance(boss.Transform.Position, captive.Transform.Position) < 0.5f);
     });
 
     [Fact]

@@ -7,9 +7,6 @@ public sealed partial class Boss
 
     private Tween? death;
 
-    /// <summary>The final boss is gone; the argument is where. The one whom it held listens.</summary>
-    public event Action<Vector2>? CaptiveFreed;
-
     // A boss leaves no stain and counts as no kill, so none of an ordinary enemy's death applies.
     protected override void OnDestroyed(bool fakeDeath)
     {
@@ -63,7 +60,7 @@ public sealed partial class Boss
             DropManager.CrystalXp(RewardXp, Transform.Position, RewardCrystalSizes);
         SetExternalPartsActive(false);
         if (isFinalBoss)
-            CaptiveFreed?.Invoke(Transform.Position);
+            unchosenPurple?.Free(Transform.Position);
         SceneObject.SetActive(false);
     }
 }

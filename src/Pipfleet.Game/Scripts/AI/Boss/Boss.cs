@@ -10,6 +10,10 @@ public sealed partial class Boss : Enemy, IValidated
     [Authored] private bool invincibleBetweenPhase = true;
     [Authored] private bool isFinalBoss;
     [Authored] private bool isTrueLastBoss;
+
+    /// <summary>The one whom the final boss holds; it is set free where the boss bursts.</summary>
+    [Authored] private NpcUnchosen? unchosenPurple;
+
     [Authored] private BossPhaseData[] phases = [];
     [Authored] private SceneObject? demoEndMessage;
 
