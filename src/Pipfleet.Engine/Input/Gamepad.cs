@@ -53,13 +53,14 @@ public sealed class Gamepad : InputDevice
         return Current;
     }
 
-    /// <summary>Whatever the pad held is let go in the next frame.</summary>
+    /// <summary>Whatever the pad held is let go in the next frame. No pad stays reserved, since the one left may be the only one.</summary>
     public void Disconnect()
     {
         ReleaseAll();
         Pads.Remove(this);
+        Reserved = null;
         if (Current == this)
-            Current = Pads.LastOrDefault(pad => pad != Reserved);
+            Current = Pads.LastOrDefault();
         InputQueue.NoteDevicesChanged();
     }
 

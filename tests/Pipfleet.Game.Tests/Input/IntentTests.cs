@@ -81,6 +81,20 @@ public class IntentTests
     });
 
     [Fact]
+    public void ThePadThatIsLeftIsNoLongerTheFriends() => Isolated.Run(() =>
+    {
+        Start();
+        var (first, second) = (Gamepad.Connect(), Gamepad.Connect());
+        Gamepad.Reserved = second;
+        Tap(second["start"]);
+        ExpectIntents();
+        first.Disconnect();
+        Tap(second["start"]);
+        ExpectIntents("Pause", "Skip");
+        Assert.Equal((InputDeviceType.Gamepad, second), (DeviceManager.CurrentDevice, Gamepad.Current));
+    });
+
+    [Fact]
     public void RumbleFadesAndStopsWhenTheKeyboardTakesOver() => Isolated.Run(() =>
     {
         Start();
