@@ -138,6 +138,27 @@ public class MenuTests
     });
 
     [Fact]
+    public void A_toggle_closes_its_own_screen_replaces_another_and_waits_for_a_free_ship() => Isolated.Run(() =>
+    {
+        var player = new RoutePlayer();
+        player.Play(ToPlay + "\ntap c\nwait 1");
+
+        // Once paused, a locked ship does not stop one pause screen giving way to another.
+        Player.Instance.SetActive(false);
+        player.Play("tap pad/start\nwait 1");
+        Assert.Equal((true, false, true), (UIManager.PauseMenu.IsOpen, UIManager.Inventory.IsOpen, PauseManager.IsPaused));
+        player.Play("tap c\nwait 1\nexpect UIManager.Inventory.IsOpen\ntap c\nwait 1");
+        Assert.False(UIManager.Inventory.IsOpen || UIManager.PauseMenu.IsOpen || PauseManager.IsPaused);
+
+        player.Play("tap pad/start\nwait 1\ntap c\nwait 1\nexpect not PauseManager.IsPaused");
+        Player.Instance.SetActive(true);
+        GameManager.Freeze();
+        player.Play("tap pad/start\nwait 1\nexpect not PauseManager.IsPaused");
+        GameManager.Unfreeze();
+        player.Play("tap pad/start\nwait 1\nexpect UIManager.PauseMenu.IsOpen");
+    });
+
+    [Fact]
     public void A_level_up_holds_the_pause_menu_shut_and_empties_the_jar() => Isolated.Run(() =>
     {
         var player = new RoutePlayer();
