@@ -55,7 +55,7 @@ internal sealed class BatchShading(GL gl, LightMap lights)
     {
         program.SetTexture("outline", 3, textures.HandleOf(OutlineField.Texture));
         program.Set("coat", coat.Color);
-        program.Set("edge", new Vector4(coat.Inset, coat.Softness + 0.7f / pixelsPerUnit, coat.Roughness, coat.Lapping));
+        program.Set("edge", new Vector4(coat.Inset, coat.Softness + Coat.EdgeBlurPixels / pixelsPerUnit, coat.Roughness, coat.Lapping));
         program.Set("width", coat.Width);
         program.Set("patches", coat.Patches);
         program.Set("shift", coat.Offset);

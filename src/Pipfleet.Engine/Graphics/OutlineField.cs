@@ -10,6 +10,9 @@ public static class OutlineField
 {
     internal const int Full = 15;
 
+    /// <summary>Each piece is cut into this many parts across and up, so that what shows of a coat can be drawn alone.</summary>
+    internal const int Parts = 4;
+
     private const int Side = 32;
     private const float RoundRadius = 1f;
     private const float SquareRadius = 0.4f;
@@ -17,11 +20,46 @@ public static class OutlineField
     /// <summary>Red runs from one unit outside the outline to one unit inside it.</summary>
     public static Texture Texture { get; } = Make();
 
+    private static readonly (float Low, float High)[] Ranges = MeasureParts();
+
     internal static Rect Uv(int piece, bool square) => new(
         (piece * Side + 0.5f) / Texture.Width,
         ((square ? Side : 0) + 0.5f) / Texture.Height,
         (Side - 1f) / Texture.Width,
         (Side - 1f) / Texture.Height);
+
+    /// <summary>
+    /// The least and the greatest depth that the shading can read in a part of a piece, counted from the lower-left part by
+    /// rows, as the texture holds it: every blend of the texels nearest to the part lies between the two.
+    /// </summary>
+    internal static (float Low, float High) Range(int piece, bool square, int part) =>
+        Ranges[((square ? Full + 1 : 0) + piece) * Parts * Parts + part];
+
+    private static (float Low, float High)[] MeasureParts()
+    {
+        var ranges = new (float, float)[2 * (Full + 1) * Parts * Parts];
+        for (var i = 0; i < ranges.Length; i++)
+        {
+            var (part, piece) = (i % (Parts * Parts), i / (Parts * Parts));
+            var (low, high) = (float.MaxValue, float.MinValue);
+            for (var y = First(part / Parts); y <= Last(part / Parts); y++)
+            {
+                for (var x = First(part % Parts); x <= Last(part % Parts); x++)
+                {
+                    var depth = Texture.Pixels[((piece / (Full + 1) * Side + y) * Texture.Width + piece % (Full + 1) * Side + x) * 4] / 127.5f - 1f;
+                    (low, high) = (MathF.Min(low, depth), MathF.Max(high, depth));
+                }
+            }
+
+            ranges[i] = (low, high);
+        }
+
+        return ranges;
+
+        static int First(int part) => part * (Side - 1) / Parts;
+
+        static int Last(int part) => Math.Min(((part + 1) * (Side - 1) + Parts - 1) / Parts, Side - 1);
+    }
 
     private static Texture Make()
     {

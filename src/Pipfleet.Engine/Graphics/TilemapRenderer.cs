@@ -38,10 +38,12 @@ public sealed class TilemapRenderer : Renderer
         }
 
         list.Material = SharedMaterial.Shader == Shader.Terrain ? SharedMaterial : TerrainMaterial;
+        // Parts of a coat that show nothing are left out where the edges are sharp enough, and hidden ones also where nothing fades it.
+        var parts = list.PixelsPerUnit < TilemapChunk.HidingPixelsPerUnit ? -1 : Color.A * list.Material.Shading.Fade >= 1f ? 1 : 0;
         foreach (var terrain in terrains)
         {
-            foreach (var coat in terrain.Coats)
-                DrawCoat(list, terrain, coat, view);
+            for (var coat = 0; coat < terrain.Coats.Length; coat++)
+                DrawCoat(list, terrain, coat, view, parts < 0 ? parts : 2 * coat + parts);
         }
     }
 
@@ -64,9 +66,10 @@ public sealed class TilemapRenderer : Renderer
         return chunk;
     }
 
-    private void DrawCoat(DrawList list, TerrainTile terrain, Coat coat, Rect view)
+    /// <param name="parts">Which of each piece's sets of parts to draw, or -1 for the whole of every piece.</param>
+    private void DrawCoat(DrawList list, TerrainTile terrain, int index, Rect view, int parts)
     {
-        list.Coat = coat;
+        var coat = list.Coat = terrain.Coats[index];
         var texture = coat.Pattern?.Texture ?? Texture.White;
         var shift = Matrix3x2.CreateTranslation(coat.Offset);
         foreach (var chunk in chunksInView)
@@ -74,12 +77,43 @@ public sealed class TilemapRenderer : Renderer
             if (!chunk.Pieces.TryGetValue(terrain, out var pieces))
                 continue;
 
-            foreach (var (cell, piece) in pieces)
+            foreach (var (cell, piece, shown) in pieces)
             {
                 var area = Rect.FromCenter(map.CellToWorld(cell), new Vector2(Tilemap.CellSize));
-                if (view.Contains(area.Center) && !(coat.EdgeOnly && piece == OutlineField.Full))
-                    list.Add(texture, area, OutlineField.Uv(piece, terrain.Square), shift, Color);
+                if (!view.Contains(area.Center) || (coat.EdgeOnly && piece == OutlineField.Full))
+                    continue;
+
+                var uv = OutlineField.Uv(piece, terrain.Square);
+                var drawn = parts < 0 ? ushort.MaxValue : shown[parts];
+                if (drawn == ushort.MaxValue)
+                    list.Add(texture, area, uv, shift, Color);
+                else
+                    DrawParts(list, texture, area, uv, drawn, shift);
             }
         }
+    }
+
+    /// <summary>Draws the given parts of a piece, each run of them along a row as one quad.</summary>
+    private void DrawParts(DrawList list, Texture texture, Rect area, Rect uv, ushort drawn, in Matrix3x2 shift)
+    {
+        const int parts = OutlineField.Parts;
+        for (var row = 0; row < parts; row++)
+        {
+            for (var first = 0; first < parts; first++)
+            {
+                if ((drawn >> (row * parts + first) & 1) == 0)
+                    continue;
+
+                var end = first + 1;
+                while (end < parts && (drawn >> (row * parts + end) & 1) != 0)
+                    end++;
+                var (from, to) = (new Vector2(first, row) / parts, new Vector2(end, row + 1) / parts);
+                list.Add(texture, Part(area, from, to), Part(uv, from, to), shift, Color);
+                first = end;
+            }
+        }
+
+        // Both corners are reckoned alike, so that neighbouring parts meet exactly.
+        static Rect Part(Rect whole, Vector2 from, Vector2 to) => Rect.FromCorners(whole.Min + from * whole.Size, whole.Min + to * whole.Size);
     }
 }

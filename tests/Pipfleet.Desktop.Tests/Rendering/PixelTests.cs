@@ -2,6 +2,7 @@ using Pipfleet.Desktop.Text;
 using Pipfleet.Engine.Graphics;
 using Pipfleet.Engine.Maths;
 using Pipfleet.Engine.Scenes;
+using Pipfleet.Engine.Tiles;
 using Pipfleet.Engine.UI;
 using SkiaSharp;
 
@@ -98,6 +99,70 @@ public class PixelTests
             var color = At(window, x, y);
             volume.SceneObject.Remove();
             return color;
+        }
+    });
+
+    [Fact]
+    public void Coats_are_drawn_only_where_they_show_and_the_picture_stays_the_same() => Isolated.Run(() =>
+    {
+        using var window = Open();
+        var floor = new TerrainTile { Underlies = true, Coats = [new Coat { Color = Grey, Roughness = 0f }] };
+        var hole = new TerrainTile
+        {
+            Level = 1,
+            Coats =
+            [
+                new Coat { Color = Color.White.WithAlpha(0.2f), Inset = -0.12f, EdgeOnly = true },
+                new Coat { Color = Blue },
+                new Coat { Color = Red, Offset = new Vector2(0f, -0.3f), Inset = 0.3f, Softness = 0.08f, Lapping = 0.1f },
+            ],
+        };
+        var wall = new TerrainTile
+        {
+            Level = 2,
+            Square = true,
+            Coats =
+            [
+                new Coat { Color = Blue, EdgeOnly = true },
+                new Coat { Color = Red, Offset = new Vector2(0f, 0.22f), EdgeOnly = true },
+                new Coat { Color = Color.White, Offset = new Vector2(0.3f, 0.85f), Inset = 0.16f },
+            ],
+        };
+        string[] rows = ["..........", ".####.....", ".####..oo.", ".####.oooo", "......oooo", "..##...oo.", "..##......", ".........."];
+        var ground = new SceneObject("Ground").Add<Tilemap>();
+        ground.Transform.Position = new Vector2(-10f, -8f);
+        foreach (var (y, row) in rows.Reverse().Index())
+        {
+            foreach (var (x, mark) in row.Index())
+                ground.SetTile(new Cell(x, y), mark switch { '#' => wall, 'o' => hole, _ => floor });
+        }
+
+        var renderer = ground.SceneObject.Add<TilemapRenderer>();
+        using var picture = window.Renderer.Capture();
+        var drawn = CoatArea();
+        renderer.Color = Color.White.WithAlpha(0.9999f);
+        using var unhidden = window.Renderer.Capture();
+
+        Assert.InRange(drawn, 1f, CoatArea() - 20f);
+        var differences = picture.Pixels.Zip(unhidden.Pixels).Select(pair => Math.Max(
+            Math.Abs(pair.First.Red - pair.Second.Red), Math.Max(Math.Abs(pair.First.Green - pair.Second.Green), Math.Abs(pair.First.Blue - pair.Second.Blue))));
+        Assert.InRange(differences.Max(), 0, 8);
+
+        static float CoatArea()
+        {
+            var list = new DrawList();
+            Drawing.Collect(list);
+            var area = 0f;
+            foreach (var batch in list.Batches)
+            {
+                for (var quad = batch.FirstQuad; batch.Setup.Coat is not null && quad < batch.FirstQuad + batch.QuadCount; quad++)
+                {
+                    var size = list.Vertices[quad * 4 + 2].Position - list.Vertices[quad * 4].Position;
+                    area += MathF.Abs(size.X * size.Y);
+                }
+            }
+
+            return area;
         }
     });
 
