@@ -18,10 +18,6 @@ public sealed class Camera : Component
     [Authored]
     public float OrthographicSize { get; set; } = 9f;
 
-    /// <summary>Cameras of greater depth draw over the others.</summary>
-    [Authored]
-    public int Depth { get; set; }
-
     /// <summary>Only the first camera's background is seen.</summary>
     [Authored]
     public Color Background { get; set; } = Color.Black;
@@ -54,7 +50,8 @@ public sealed class Camera : Component
 
     public Vector2 WorldToScreen(Vector2 point) => PixelRect.Center + Vector2.Transform(point, ToClip) * PixelRect.Size / 2f;
 
-    protected override void OnEnabled() => Running.Insert(Running.Count(other => other.Depth <= Depth), this);
+    /// <summary>Cameras draw in the order in which they were enabled, each over those before it.</summary>
+    protected override void OnEnabled() => Running.Add(this);
 
     protected override void OnDisabled() => Running.Remove(this);
 }

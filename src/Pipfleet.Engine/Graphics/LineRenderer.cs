@@ -6,14 +6,14 @@ namespace Pipfleet.Engine.Graphics;
 
 public sealed class LineRenderer : Renderer
 {
+    private const float EndWidth = 0.1f;
+
     private readonly List<Ribbon.Knot> knots = [];
 
     public List<Vector2> Points = [];
     public float StartWidth = 0.1f;
-    public float EndWidth = 0.1f;
     public Color StartColor = Color.White;
     public Color EndColor = Color.White;
-    public Sprite? Sprite;
 
     protected internal override void Draw(DrawList list)
     {
@@ -24,6 +24,6 @@ public sealed class LineRenderer : Renderer
             knots.Add(new(Transform.ToWorld(Points[i]), Scalar.Lerp(StartWidth, EndWidth, ratio), Color.Lerp(StartColor, EndColor, ratio)));
         }
 
-        list.AddRibbon(CollectionsMarshal.AsSpan(knots), Sprite);
+        list.AddRibbon(CollectionsMarshal.AsSpan(knots));
     }
 }

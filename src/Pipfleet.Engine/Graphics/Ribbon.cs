@@ -10,19 +10,17 @@ public static class Ribbon
     public static void AddLine(this DrawList list, Vector2 from, Vector2 to, float width, Color color) =>
         list.AddRibbon([new(from, width, color), new(to, width, color)]);
 
-    /// <summary>A strip through the knots. A sprite is stretched along its whole length; without one the edges are smoothed.</summary>
-    public static void AddRibbon(this DrawList list, ReadOnlySpan<Knot> knots, Sprite? sprite = null)
+    /// <summary>A strip through the knots, its edges smoothed over a pixel.</summary>
+    public static void AddRibbon(this DrawList list, ReadOnlySpan<Knot> knots)
     {
-        var fringe = sprite is null ? 1f / list.PixelsPerUnit : 0f;
-        sprite ??= Sprite.White;
+        var (fringe, sprite) = (1f / list.PixelsPerUnit, Sprite.White);
         Rib last = default;
         for (var i = 0; i < knots.Length; i++)
         {
             var rib = RibAt(knots, i, sprite.Uv, fringe);
             if (i > 0)
-                list.Add(sprite.Texture, last.Right, rib.Right, rib.Left, last.Left);
-            if (i > 0 && fringe > 0f)
             {
+                list.Add(sprite.Texture, last.Right, rib.Right, rib.Left, last.Left);
                 list.Add(sprite.Texture, last.Left, rib.Left, Beyond(rib.Left, rib.Fringe), Beyond(last.Left, last.Fringe));
                 list.Add(sprite.Texture, last.Right, rib.Right, Beyond(rib.Right, -rib.Fringe), Beyond(last.Right, -last.Fringe));
             }

@@ -16,10 +16,8 @@ public sealed class TrailRenderer : Renderer
     public bool Emitting = true;
     public float Spacing = 0.15f;
     public float StartWidth = 0.3f;
-    public float EndWidth;
     public Color StartColor = Color.White;
     public Color EndColor = Color.White.WithAlpha(0f);
-    public Sprite? Sprite;
 
     public void Clear() => points.Clear();
 
@@ -45,9 +43,9 @@ public sealed class TrailRenderer : Renderer
         for (var i = points.Count - 1; i >= 0; i--)
         {
             var age = Scalar.InverseLerp(0f, Duration, Time.Now - points[i].Born);
-            knots.Add(new(points[i].Position, Scalar.Lerp(StartWidth, EndWidth, age), Color.Lerp(StartColor, EndColor, age)));
+            knots.Add(new(points[i].Position, Scalar.Lerp(StartWidth, 0f, age), Color.Lerp(StartColor, EndColor, age)));
         }
 
-        list.AddRibbon(CollectionsMarshal.AsSpan(knots), Sprite);
+        list.AddRibbon(CollectionsMarshal.AsSpan(knots));
     }
 }
