@@ -78,6 +78,18 @@ public class CombatTests
         Assert.Equal(template.Damage, bullet.Damage);
     });
 
+    [Fact]
+    public void The_ship_blinks_when_hit_and_keeps_the_colours_of_its_parts() => Isolated.Run(() =>
+    {
+        Armed();
+        var tints = Ship.Destroyable.SpritesToFlash.Select(sprite => sprite.Color).ToList();
+        Ship.Destroyable.GetDamaged(1f);
+        Frames.RunSeconds(0.05f);
+        Assert.NotEqual(tints, Ship.Destroyable.SpritesToFlash.Select(sprite => sprite.Color));
+        Frames.RunSeconds(2f);
+        Assert.Equal(tints, Ship.Destroyable.SpritesToFlash.Select(sprite => sprite.Color));
+    });
+
     [Theory]
     [InlineData(false, 40f, 90f)]
     [InlineData(true, 0f, 10f)]

@@ -52,7 +52,7 @@ public sealed partial class Fx
         foreach (var sprite in destroyable.SpritesToFlash)
         {
             if (isPlayer)
-                sprite.TweenColor(BWColors.Grey, recoveryDuration / PlayerBlinks).From(Color.White).Yoyo(PlayerBlinks);
+                Blink(sprite, recoveryDuration / PlayerBlinks);
             else if (!isBoss || sprite.GetInParent<BossPart>() is { State: > 0 })
             {
                 // Raised only with a tween to lower it again, or a boss with no part to flash would never flash again.
@@ -98,6 +98,13 @@ public sealed partial class Fx
         var coefBounce = overrideCoefBounce == -1f ? coef : overrideCoefBounce;
         for (var i = 0; i < nb; i++)
             pool.Draw().Pop(transform.Position, coefExplosion, coefBounce, Math.Min(Rng.Range(0, size + 1), 3));
+    }
+
+    /// <summary>Darkens a part of the player's ship and lightens it back, over and over, ending on its own tint.</summary>
+    private static void Blink(SpriteRenderer sprite, float halfBlink)
+    {
+        var tint = sprite.Color;
+        sprite.TweenColor(tint * BWColors.Grey, halfBlink).From(tint).Yoyo(PlayerBlinks);
     }
 
     private static void PlayExtras(string? sound, string? particle, Vector2 position)
