@@ -1,4 +1,5 @@
 using Pipfleet.Engine.Localisation;
+using Pipfleet.Engine.Particles;
 using Pipfleet.Engine.Physics;
 using Pipfleet.Engine.Scenes;
 using Pipfleet.Engine.Services;
@@ -156,6 +157,27 @@ public class MenuTests
         player.Play("tap pad/start\nwait 1\nexpect not PauseManager.IsPaused");
         GameManager.Unfreeze();
         player.Play("tap pad/start\nwait 1\nexpect UIManager.PauseMenu.IsOpen");
+    });
+
+    [Theory]
+    [InlineData(1, new[] { 2 })]
+    [InlineData(2, new[] { 1, 2 })]
+    [InlineData(3, new int[0])]
+    public void A_hit_of_one_or_two_bursts_the_crystals_it_took_in_turn_and_a_bigger_one_none(int damage, int[] bursts) =>
+        Isolated.Run(() =>
+    {
+        new RoutePlayer().Play(ToPlay);
+        var ship = Player.Instance.Destroyable;
+        ship.SetHpMax(5, setHpCur: false);
+        ship.HpCurr = 3 - damage;
+        UIManager.HUD.HpView.UpdateView(damage, restored: false);
+        var crystals = UIManager.HUD.HpView.GetAllInChildren<CrystalHpView>();
+        int[] Bursting() => [.. crystals.Index().Where(each => each.Item.GetInChildren<ParticleEmitter>()!.IsAlive).Select(each => each.Index)];
+
+        Frames.RunSeconds(0.45f);
+        Assert.Equal(bursts.Take(1), Bursting());
+        Frames.RunSeconds(0.15f);
+        Assert.Equal(bursts, Bursting());
     });
 
     [Fact]
