@@ -33,7 +33,7 @@ public sealed class Gamepad : InputDevice
         {
             field = value;
             if (Current == value)
-                Current = Pads.LastOrDefault(pad => pad != value);
+                Current = LatestUnreserved();
         }
     }
 
@@ -75,6 +75,18 @@ public sealed class Gamepad : InputDevice
     {
         if (control.Value != Vector2.Zero && Pads.Contains(this) && this != Reserved)
             Current = this;
+    }
+
+    // The second ship sets the reserved pad every frame, so this looks without making garbage.
+    private static Gamepad? LatestUnreserved()
+    {
+        for (var i = Pads.Count - 1; i >= 0; i--)
+        {
+            if (Pads[i] != Reserved)
+                return Pads[i];
+        }
+
+        return null;
     }
 
     private float Tilt(string positive, string negative) => this[positive].Value.X - this[negative].Value.X;

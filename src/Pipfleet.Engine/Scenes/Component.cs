@@ -11,9 +11,18 @@ public abstract class Component
     private bool started;
     private List<Routine>? routines;
 
-    public SceneObject SceneObject { get; internal set; } = null!;
+    public SceneObject SceneObject
+    {
+        get;
+        internal set
+        {
+            field = value;
+            Transform = value.Transform;
+        }
+    } = null!;
 
-    public Transform Transform => SceneObject.Transform;
+    /// <summary>The object's transform, kept at hand: per-frame work reaches for it more than for anything else.</summary>
+    public Transform Transform { get; private set; } = null!;
 
     /// <summary>A disabled component gets no steps, but is still created, and its routines go on.</summary>
     [Authored]

@@ -8,7 +8,7 @@ internal sealed class StepList(Callback step)
 {
     private readonly List<Component?> members = [];
     private readonly Dictionary<Type, bool> overrides = [];
-    private bool hasGaps;
+    private int gaps;
 
     /// <summary>A component's place in each list, counted from 1; 0 where it is not a member.</summary>
     [InlineArray(3)]
@@ -34,13 +34,14 @@ internal sealed class StepList(Callback step)
 
         members[slot - 1] = null;
         slot = 0;
-        hasGaps = true;
+        gaps++;
     }
 
     /// <summary>Components that join during the pass wait for the next one.</summary>
     public void Run()
     {
-        if (hasGaps)
+        // Closing the gaps moves every member behind the first gap, so it waits until a quarter of the list is gaps.
+        if (gaps * 4 > members.Count)
             CloseGaps();
 
         for (int i = 0, count = members.Count; i < count; i++)
@@ -60,7 +61,7 @@ internal sealed class StepList(Callback step)
         }
 
         members.RemoveRange(kept, members.Count - kept);
-        hasGaps = false;
+        gaps = 0;
     }
 
     private bool Overrides(Type type)

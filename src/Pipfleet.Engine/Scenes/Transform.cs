@@ -12,12 +12,20 @@ public class Transform : Component
     // Every world pose worked out gets a number never given before, so that a child can tell its parent's pose is new.
     private static long poses;
 
+    // Counts the changes made to any pose. A transform checked since the last one needs no look at its ancestors.
+    private static long changes;
+
     private readonly List<Transform> children = [];
     private Vector2 localPosition;
     private Matrix3x2 worldMatrix;
     private long pose;
     private long parentPose;
+    private long checkedAt = -1L;
     private bool localChanged = true;
+
+    // The turn's sine and cosine, worked out again only when the angle changes.
+    private float facingAngle;
+    private Vector2 facing = Vector2.UnitX;
 
     // Only transforms with listeners to Moved, and the ancestors that lead to them, are told of a change at once.
     private Action? moved;
@@ -112,17 +120,7 @@ public class Transform : Component
     {
         get
         {
-            movedUnread = false;
-            if (Parent is not { } parent)
-            {
-                if (localChanged)
-                    Adopt(LocalMatrix(), 0L);
-                return worldMatrix;
-            }
-
-            var outer = parent.WorldMatrix;
-            if (localChanged || parentPose != parent.pose)
-                Adopt(LocalMatrix() * outer, parent.pose);
+            Validate();
             return worldMatrix;
         }
     }
@@ -178,6 +176,7 @@ public class Transform : Component
     protected void MarkMoved()
     {
         localChanged = true;
+        changes++;
         if (watched > 0)
             TellMoved();
     }
@@ -211,6 +210,25 @@ public class Transform : Component
         }
     }
 
+    private void Validate()
+    {
+        var now = changes;
+        if (checkedAt == now)
+            return;
+
+        movedUnread = false;
+        if (Parent is { } parent)
+        {
+            parent.Validate();
+            if (localChanged || parentPose != parent.pose)
+                Adopt(LocalMatrix() * parent.worldMatrix, parent.pose);
+        }
+        else if (localChanged)
+            Adopt(LocalMatrix(), 0L);
+
+        checkedAt = now;
+    }
+
     private void Adopt(Matrix3x2 matrix, long fromParent)
     {
         (worldMatrix, parentPose, localChanged) = (matrix, fromParent, false);
@@ -229,7 +247,8 @@ public class Transform : Component
 
     private Matrix3x2 LocalMatrix()
     {
-        var facing = LocalAngle == 0f ? Vector2.UnitX : Vectors.FromAngle(LocalAngle);
+        if (LocalAngle != facingAngle)
+            (facingAngle, facing) = (LocalAngle, Vectors.FromAngle(LocalAngle));
         var xAxis = facing * LocalScale.X;
         var yAxis = new Vector2(-facing.Y, facing.X) * LocalScale.Y;
         if (LocalTilt != Vector2.Zero)

@@ -62,10 +62,14 @@ public sealed partial class Bullet
         var step = Advance(BWTime.DeltaTime);
         var position = Transform.Position;
         var radius = collisionRadius * Transform.LocalScale.X;
-        if (Casts.Circle(position, radius, step, step.Length(), collisionLayerMask) is { } hit)
-            OnCollision(hit.Collider, hit.Point);
+        var hit = Casts.Circle(position, radius, step, step.Length(), collisionLayerMask);
+        if (hit is { } met)
+        {
+            OnCollision(met.Collider, met.Point);
+            position = Transform.Position;
+        }
 
-        Transform.Position += step;
+        Transform.Position = position + step;
         ShowAge();
         if (Data.UseScaleCurve)
             Transform.LocalScale = new Vector2(1f + Data.ScaleCurve.Evaluate(LifetimeRatio) * Data.ScaleMax);

@@ -25,7 +25,9 @@ public abstract class SpriteCopy : Component
     protected void MatchOriginal()
     {
         View.Sprite = Original.Sprite;
-        View.Enabled = Original.SceneObject.ActiveInHierarchy;
+        var shown = Original.SceneObject.ActiveInHierarchy;
+        if (View.Enabled != shown)
+            View.Enabled = shown;
     }
 
     /// <summary>Fades to a share of the tint's alpha, starting from the opposite share.</summary>
