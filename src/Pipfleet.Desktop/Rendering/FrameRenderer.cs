@@ -42,7 +42,7 @@ public sealed class FrameRenderer
             var pass = list.Passes[i];
             if (!list.Batches[pass.Batches].IsEmpty)
                 Draw(pass);
-            if (pass.Camera is not { ShowsWorld: true } || PostProcessVolume.Current is not { } volume)
+            if (pass.Camera is null || PostProcessVolume.Current is not { } volume)
                 continue;
 
             grader.Apply(volume, picture, spare);

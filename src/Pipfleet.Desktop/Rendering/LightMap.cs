@@ -18,7 +18,7 @@ internal sealed class LightMap(GL gl)
     public void Render(Pass pass)
     {
         var ambient = Color.Clear;
-        for (var i = 0; pass.Camera is { ShowsWorld: true } && i < Light.All.Count; i++)
+        for (var i = 0; pass.Camera is not null && i < Light.All.Count; i++)
         {
             if (Light.All[i] is { Kind: Light.Shape.Global } light)
                 ambient += (light.Color * light.Intensity).WithAlpha(1f);

@@ -22,10 +22,6 @@ public sealed class Camera : Component
     [Authored]
     public Color Background { get; set; } = Color.Black;
 
-    /// <summary>Lights and the post-processing volume work on what this camera draws.</summary>
-    [Authored]
-    public bool ShowsWorld { get; set; } = true;
-
     /// <summary>This layer and those in front of it are drawn after the post-processing, and without lights.</summary>
     [Authored]
     public SortingLayer? UngradedFrom { get; set; }

@@ -9,7 +9,6 @@ public abstract class Graphic : UIComponent
 {
     private static readonly Material Unlit = new() { Unlit = true };
 
-    [Authored] private Material material = Unlit;
     private Material? ownMaterial;
 
     [Authored] public Color Color { get; set; } = Color.White;
@@ -18,9 +17,9 @@ public abstract class Graphic : UIComponent
     [Authored] public bool RaycastTarget { get; set; }
 
     /// <summary>This graphic's own copy, made when first asked for.</summary>
-    public Material Material => ownMaterial ??= material.Copy();
+    public Material Material => ownMaterial ??= Unlit.Copy();
 
-    internal Material MaterialInUse => ownMaterial ?? material;
+    internal Material MaterialInUse => ownMaterial ?? Unlit;
 
     public float Alpha
     {
