@@ -1,6 +1,6 @@
 namespace Pipfleet.Game;
 
-/// <summary>The sounds of the title logo: it swoops in, and lands.</summary>
+/// <summary>The two sounds of the title logo: a rush of air as the title comes up, then its landing.</summary>
 public sealed class MainLogoScript : Component
 {
     public AudioSource[] impacts = [];
