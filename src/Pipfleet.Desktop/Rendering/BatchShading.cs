@@ -9,18 +9,22 @@ namespace Pipfleet.Desktop.Rendering;
 /// <summary>Picks the program for a batch and gives it its values.</summary>
 internal sealed class BatchShading(GL gl, LightMap lights)
 {
+    /// <summary>The terrain shader's switches, one bit each of a program's place among <see cref="terrains"/>.</summary>
+    private static readonly string[] TerrainSwitches = ["PATTERN", "LAPS", "WHOLE"];
+
     private readonly TextureStore textures = new(gl);
     private readonly ShaderProgram sprite = new(gl, "quad", "sprite");
+    private readonly ShaderProgram stillSprite = new(gl, "quad", "sprite", "STILL");
     private readonly ShaderProgram mask = new(gl, "quad", "mask");
     private readonly ShaderProgram scroll = new(gl, "quad", "scroll");
     private readonly ShaderProgram frosted = new(gl, "quad", "frosted");
-    private readonly ShaderProgram terrain = new(gl, "quad", "terrain");
-    private readonly ShaderProgram patternedTerrain = new(gl, "quad", "terrain", "PATTERN");
+    private readonly ShaderProgram?[] terrains = new ShaderProgram?[1 << TerrainSwitches.Length];
 
     /// <param name="blurred">What lies behind, for a frosted batch.</param>
-    public void Prepare(Batch.State state, Pass pass, float pixelsPerUnit, uint blurred)
+    public void Prepare(in Batch batch, Pass pass, float pixelsPerUnit, uint blurred)
     {
-        var program = ProgramFor(state).Use();
+        var state = batch.Setup;
+        var program = ProgramFor(batch).Use();
         program.Set("axes", new Vector4(pass.ToClip.M11, pass.ToClip.M12, pass.ToClip.M21, pass.ToClip.M22));
         program.Set("origin", pass.ToClip.Translation);
         program.Set("pixelSize", Vector2.One / Screen.Size);
@@ -41,15 +45,21 @@ internal sealed class BatchShading(GL gl, LightMap lights)
         }
     }
 
-    private ShaderProgram ProgramFor(Batch.State state) => state switch
+    private ShaderProgram ProgramFor(in Batch batch) => batch.Setup switch
     {
         { Masking: Masking.Writes } => mask,
-        { Coat.Pattern: not null } => patternedTerrain,
-        { Coat: not null } => terrain,
+        { Coat: { } coat } => TerrainFor(coat, batch.Setup.IsWhole),
         { Material.Shader: Shader.Scroll } => scroll,
         { Material.Shader: Shader.Blur } => frosted,
-        _ => sprite,
+        _ => batch.Stirs ? sprite : stillSprite,
     };
+
+    /// <summary>What a coat does not need is left out of its program: patterns, lapping, and the outline inside it.</summary>
+    private ShaderProgram TerrainFor(Coat coat, bool isWhole)
+    {
+        var index = (coat.Pattern is not null ? 1 : 0) + (coat.Lapping != 0f ? 2 : 0) + (isWhole ? 4 : 0);
+        return terrains[index] ??= new ShaderProgram(gl, "quad", "terrain", [.. TerrainSwitches.Where((_, bit) => (index >> bit & 1) != 0)]);
+    }
 
     private void SetCoat(ShaderProgram program, Coat coat, Vector2 drift, float pixelsPerUnit)
     {

@@ -100,7 +100,7 @@ public sealed class FrameRenderer
             }
 
             Restrict(batch.Setup.Masking, batch.Setup.Clip, pass);
-            shading.Prepare(batch.Setup, pass, pixelsPerUnit, blurred);
+            shading.Prepare(batch, pass, pixelsPerUnit, blurred);
             quads.Draw(batch);
         }
 

@@ -11,14 +11,16 @@ internal sealed partial class ShaderProgram
     private readonly GL gl;
     private readonly uint handle;
 
-    public ShaderProgram(GL gl, string vertex, string fragment, string define = "PLAIN")
+    /// <param name="defines">Names that the shaders' own switches test.</param>
+    public ShaderProgram(GL gl, string vertex, string fragment, params string[] defines)
     {
+        var header = string.Concat(defines.Select(define => $"#define {define}\n"));
         this.gl = gl;
         handle = gl.CreateProgram();
         foreach (var (type, name) in new[] { (ShaderType.VertexShader, $"{vertex}.vert"), (ShaderType.FragmentShader, $"{fragment}.frag") })
         {
             var shader = gl.CreateShader(type);
-            gl.ShaderSource(shader, $"#version 330 core\n#define {define}\n{Source(name)}");
+            gl.ShaderSource(shader, $"#version 330 core\n{header}{Source(name)}");
             gl.CompileShader(shader);
             if (gl.GetShader(shader, ShaderParameterName.CompileStatus) == 0)
                 throw new InvalidOperationException($"{name}: {gl.GetShaderInfoLog(shader)}");

@@ -35,6 +35,9 @@ public sealed class DrawList
 
     internal Coat? Coat { get; set; }
 
+    /// <summary>The coat's quads that follow lie wholly inside its outline.</summary>
+    internal bool IsWhole { get; set; }
+
     /// <summary>The sprite at its own size, with its pivot at the matrix's origin.</summary>
     public void Add(Sprite sprite, in Matrix3x2 matrix, Color color) =>
         Add(sprite.Texture, sprite.Bounds, sprite.Uv, matrix, color);
@@ -51,13 +54,14 @@ public sealed class DrawList
     /// <summary>Any quad, with its corners in order round it. Give the last corner twice for a triangle.</summary>
     public void Add(Texture texture, in Corner a, in Corner b, in Corner c, in Corner d)
     {
-        var state = new Batch.State(texture, Material.Shader == Shader.Sprite ? null : Material, Coat, Masking, Clip);
-        if (batches.Count > firstBatchOfPass && batches[^1] is var last && last.Setup == state)
-            batches[^1] = last with { QuadCount = last.QuadCount + 1 };
-        else
-            batches.Add(new Batch(state, vertices.Count / 4, 1));
-
+        var state = new Batch.State(texture, Material.Shader == Shader.Sprite ? null : Material, Coat, Masking, Clip, IsWhole);
         var (flash, effects, fade, fill) = Material.Shading;
+        var stirs = effects.X > 0f || effects.Y != 0f;
+        if (batches.Count > firstBatchOfPass && batches[^1] is var last && last.Setup == state)
+            batches[^1] = last with { QuadCount = last.QuadCount + 1, Stirs = last.Stirs || stirs };
+        else
+            batches.Add(new Batch(state, vertices.Count / 4, 1, stirs));
+
         foreach (var corner in (ReadOnlySpan<Corner>)[a, b, c, d])
         {
             var cover = fill > 0f ? corner.Color.WithAlpha(fill) : flash;

@@ -72,25 +72,32 @@ public sealed class TilemapRenderer : Renderer
         var coat = list.Coat = terrain.Coats[index];
         var texture = coat.Pattern?.Texture ?? Texture.White;
         var shift = Matrix3x2.CreateTranslation(coat.Offset);
-        foreach (var chunk in chunksInView)
+        // The pieces of a coat never overlap, so those inside the outline, which are shaded more simply, may go last.
+        foreach (var isWhole in (ReadOnlySpan<bool>)[false, true])
         {
-            if (!chunk.Pieces.TryGetValue(terrain, out var pieces))
-                continue;
-
-            foreach (var (cell, piece, shown) in pieces)
+            list.IsWhole = isWhole;
+            foreach (var chunk in chunksInView)
             {
-                var area = Rect.FromCenter(map.CellToWorld(cell), new Vector2(Tilemap.CellSize));
-                if (!view.Contains(area.Center) || (coat.EdgeOnly && piece == OutlineField.Full))
+                if (!chunk.Pieces.TryGetValue(terrain, out var pieces))
                     continue;
 
-                var uv = OutlineField.Uv(piece, terrain.Square);
-                var drawn = parts < 0 ? ushort.MaxValue : shown[parts];
-                if (drawn == ushort.MaxValue)
-                    list.Add(texture, area, uv, shift, Color);
-                else
-                    DrawParts(list, texture, area, uv, drawn, shift);
+                foreach (var (cell, piece, shown) in pieces)
+                {
+                    var area = Rect.FromCenter(map.CellToWorld(cell), new Vector2(Tilemap.CellSize));
+                    if (piece == OutlineField.Full != isWhole || !view.Contains(area.Center) || (coat.EdgeOnly && piece == OutlineField.Full))
+                        continue;
+
+                    var uv = OutlineField.Uv(piece, terrain.Square);
+                    var drawn = parts < 0 ? ushort.MaxValue : shown[parts];
+                    if (drawn == ushort.MaxValue)
+                        list.Add(texture, area, uv, shift, Color);
+                    else
+                        DrawParts(list, texture, area, uv, drawn, shift);
+                }
             }
         }
+
+        list.IsWhole = false;
     }
 
     /// <summary>Draws the given parts of a piece, each run of them along a row as one quad.</summary>

@@ -73,6 +73,23 @@ public class PixelTests
     });
 
     [Fact]
+    public void A_sprite_crumbles_even_when_it_shares_a_batch_with_still_ones() => Isolated.Run(() =>
+    {
+        using var window = Open();
+        var (still, crumbling) = (Square(Red, 8f), Square(Red, 8f));
+        (still.Transform.Position, crumbling.Transform.Position) = (new Vector2(-5f, 0f), new Vector2(5f, 0f));
+        crumbling.Material.SetFloat("_FadeAmount", 0.6f);
+
+        using var picture = window.Renderer.Capture();
+        var (left, right) = (Colors(-9), Colors(1));
+        Assert.Equal([SKColors.Red], left);
+        Assert.True(right.Count > 2, "crumbled");
+
+        HashSet<SKColor> Colors(int fromX) =>
+            [.. Enumerable.Range(0, 80 * 80).Select(i => picture.GetPixel(Side / 2 + fromX * 10 + i % 80, Side / 2 - 40 + i / 80))];
+    });
+
+    [Fact]
     public void Each_post_effect_changes_the_picture_in_its_own_way() => Isolated.Run(() =>
     {
         using var window = Open();

@@ -16,8 +16,17 @@ uniform vec2 drift;
 void main() {
   vec2 place = world - shift;
   vec4 grain = textureLod(noise, place / 64.0, 0.0);
+#ifdef LAPS
   float lap = edge.w * sin(time * 1.3 + grain.g * 9.0);
-  float depth = textureLod(outline, uv, 0.0).r * 2.0 - 1.0 - edge.x + (grain.r - 0.5) * 2.0 * edge.z + lap;
+#else
+  float lap = 0.0;
+#endif
+#ifdef WHOLE
+  float outlined = 1.0; // every cell round the piece is filled
+#else
+  float outlined = textureLod(outline, uv, 0.0).r;
+#endif
+  float depth = outlined * 2.0 - 1.0 - edge.x + (grain.r - 0.5) * 2.0 * edge.z + lap;
   vec3 shade = mix(coat.rgb, patches.rgb, patches.a * smoothstep(0.55, 0.56, grain.g * 0.85 + grain.r * 0.15));
 #ifdef PATTERN
   vec4 mark = repeated(patternArea, (place + lap - drift) / patternSize) * patternColor.a;
