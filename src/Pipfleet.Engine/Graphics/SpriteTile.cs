@@ -1,4 +1,3 @@
-using Pipfleet.Engine.Maths;
 using Pipfleet.Engine.Tiles;
 
 namespace Pipfleet.Engine.Graphics;
@@ -7,5 +6,4 @@ namespace Pipfleet.Engine.Graphics;
 public sealed class SpriteTile : Tile
 {
     public Sprite Sprite = Sprite.White;
-    public Color Color = Color.White;
 }

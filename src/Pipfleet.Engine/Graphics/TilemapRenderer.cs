@@ -34,7 +34,7 @@ public sealed class TilemapRenderer : Renderer
         foreach (var chunk in chunksInView)
         {
             foreach (var (cell, tile) in chunk.Sprites)
-                list.Add(tile.Sprite, Matrix3x2.CreateTranslation(map.CellCenter(cell)), tile.Color * Color);
+                list.Add(tile.Sprite, Matrix3x2.CreateTranslation(map.CellCenter(cell)), Color);
         }
 
         list.Material = SharedMaterial.Shader == Shader.Terrain ? SharedMaterial : TerrainMaterial;
