@@ -1,3 +1,4 @@
+using Pipfleet.Engine.Graphics;
 using Pipfleet.Engine.Physics;
 using Pipfleet.Engine.Scenes;
 using Pipfleet.Engine.Storage;
@@ -12,6 +13,8 @@ public class EndingTests
     {
         var range = Harbour.Enter(framesPerSecond: 20, inTown: true);
         var bridge = Harbour.Find<FinalBridge>("LastBridge");
+        var glass = Harbour.Find<TransitionDungeonOutside>("LastGate").SceneObject.GetComponentNamed<SpriteRenderer>("SpriteClean", true)!;
+        Assert.True(glass.Enabled);
         range.FlyTo("BridgeCall");
         range.Play("until Player.Instance.Active within 15");
         Assert.True(bridge.Get<Collider>()!.Enabled);
@@ -23,6 +26,7 @@ public class EndingTests
         range.FlyTo("Ruin");
         range.Play("until flag Dungeon5Destroyed\nwait 1\nuntil Player.Instance.Active within 60");
         Assert.False(bridge.SceneObject.ActiveSelf);
+        Assert.False(glass.Enabled);
 
         var endings = 0;
         EndingCutscene.Ended += () => endings++;

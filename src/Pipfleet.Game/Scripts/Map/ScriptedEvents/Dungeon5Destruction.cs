@@ -14,7 +14,7 @@ public sealed class Dungeon5Destruction : MiniBehaviour
 
     [Authored] private SceneObject BossDoorFinal = null!;
     [Authored] private SceneObject FinalBridge = null!;
-    [Authored] private Transition? dungeon5Transition;
+    [Authored] private TransitionDungeonOutside? dungeon5Transition;
     [Authored] private ParticleEmitter? particleDestruction;
 
     protected override void OnTriggerEnter(Collider other)
@@ -23,7 +23,7 @@ public sealed class Dungeon5Destruction : MiniBehaviour
             return;
 
         Fx.Dungeon5EarthQuakeStop();
-        dungeon5Transition?.UpdateState();
+        dungeon5Transition?.UpdateView();
         Music.Stop();
         var travel = FxData.Traveling.FinalBossDoorDestruction;
         travel.TimeAtDestination = MathF.Max(travel.TimeAtDestination, (SinkStart + SinkDuration) / StayAfterArrival);
