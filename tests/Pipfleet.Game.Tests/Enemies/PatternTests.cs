@@ -55,4 +55,18 @@ public class PatternTests
             Assert.Equal(Math.Min(shots, 4), FiringRange.Bullets.Count(bullet => bullet.Holder is null));
         }
     });
+
+    [Fact]
+    public void A_volley_naming_a_group_its_weapon_lacks_fires_from_the_groups_it_has() => Isolated.Run(() =>
+    {
+        FiringRange.Armed(room: "fights");
+        var gunner = Search.Everywhere<AIWeapon>(includeInactive: true).Single(weapon => weapon.SceneObject.Name == "GunnerS2T1");
+        gunner.Get<Enemy>()!.SetActive(true, true);
+        Frames.Run();
+
+        gunner.Data = new AIWeaponData { WeaponGroups = [WeaponGroup.C, WeaponGroup.B], Quantity = 1, Duration = 0.5f };
+        gunner.StartAction(Time.Now);
+        Frames.RunSeconds(1f);
+        Assert.Single(FiringRange.Bullets, bullet => bullet.Holder is null);
+    });
 }

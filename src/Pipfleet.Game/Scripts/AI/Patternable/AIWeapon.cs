@@ -35,7 +35,12 @@ public sealed class AIWeapon : Component, IPatternable<AIWeaponData>
         currEmitters.Clear();
         currEmitters.AddRange(data.WeaponGroups.Length == 0 ? allEmitters : []);
         foreach (var group in data.WeaponGroups)
-            currEmitters.AddRange(emittersByGroup[group]);
+        {
+            if (emittersByGroup.TryGetValue(group, out var emitters))
+                currEmitters.AddRange(emitters);
+            else
+                Log.Warning($"{SceneObject.Name} has no child Group{group} to fire from");
+        }
         currEmitters.RemoveAll(emitter => !emitter.SceneObject.ActiveInHierarchy);
 
         DrawSilentMuzzles(data);
