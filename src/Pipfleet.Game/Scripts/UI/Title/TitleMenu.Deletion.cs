@@ -48,9 +48,9 @@ public sealed partial class TitleMenu
             return;
 
         CloseAllDeletionPanels();
-        if (device == InputDeviceType.Touch)
-            UISelection.Unselect();
-        else
+        if (device == InputDeviceType.Gamepad)
             UISelection.Set(FirstVisibleSlot);
+        else
+            UISelection.Unselect();
     }
 }
