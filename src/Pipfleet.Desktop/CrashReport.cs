@@ -18,8 +18,7 @@ public static class CrashReport
     /// <returns>What the player is told.</returns>
     public static string Write(Exception exception, LogFile log)
     {
-        var version = typeof(CrashReport).Assembly.GetName().Version?.ToString(3);
-        Log.Error($"Pipfleet {version} on {Environment.OSVersion} crashed in {Place()}: {exception}");
+        Log.Error($"Pipfleet {GameVersion.Full} on {Environment.OSVersion} crashed in {Place()}: {exception}");
         return $"Pipfleet has crashed. What went wrong is written in {log.Path}";
     }
 

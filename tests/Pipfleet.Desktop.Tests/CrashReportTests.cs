@@ -15,7 +15,7 @@ public class CrashReportTests
         var told = CrashReport.Write(Crashed(), log);
 
         var written = File.ReadAllText(log.Path);
-        Assert.StartsWith($"Error: Pipfleet 0.1.0 on {Environment.OSVersion} crashed in {SceneTable.Dungeon1} at checkpoint SecondBridge", written);
+        Assert.StartsWith($"Error: Pipfleet {GameVersion.Full} on {Environment.OSVersion} crashed in {SceneTable.Dungeon1} at checkpoint SecondBridge", written);
         Assert.Contains("System.InvalidOperationException: The anchor chain snapped", written);
         Assert.Contains($"{nameof(CrashReportTests)}.{nameof(Snap)}()", written);
         Assert.Equal($"Pipfleet has crashed. What went wrong is written in {log.Path}", told);

@@ -1,12 +1,13 @@
 using System.Diagnostics;
 using Pipfleet.Engine.Content;
+using Pipfleet.Game;
 
 namespace Pipfleet.Tools.Packaging;
 
 /// <summary>The program, its runtime and what it reads, laid out as the program looks for them.</summary>
 internal static class Release
 {
-    public static string Version => typeof(Release).Assembly.GetName().Version!.ToString(3);
+    public static string Version => GameVersion.Full;
 
     /// <summary>The program's name for the player, in place of the project's.</summary>
     private const string ProgramName = "Pipfleet";

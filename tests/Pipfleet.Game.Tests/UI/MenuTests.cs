@@ -74,6 +74,16 @@ public class MenuTests
     });
 
     [Fact]
+    public void The_sign_in_page_and_the_title_name_one_version() => Isolated.Run(() =>
+    {
+        new RoutePlayer().Play(ToTitle);
+        var title = UIManager.TitleMenu.SceneObject.GetComponentNamed<Label>("BuildInfo")!.Text;
+        var signIn = LoginMenu.Instance!.SceneObject.GetComponentNamed<Label>("Version")!.Text;
+        Assert.Matches(@"^v\d+\.\d+\n$", title);
+        Assert.Matches($@"^v {title[1..^1].Replace(".", @"\.")}\.\d+$", signIn);
+    });
+
+    [Fact]
     public void A_sign_in_that_never_answers_can_be_tried_again() => Isolated.Run(() =>
     {
         ServiceLine.Delay = float.PositiveInfinity;
@@ -113,6 +123,16 @@ public class MenuTests
         UIManager.TitleMenu.SceneObject.GetComponentNamed<BWButton>("Quit").Reactions.Selected += _ => times++;
         player.Play("point TitleMenu/Quit\nwait 0.1\npoint 0.1 0.5\nwait 0.1\npoint TitleMenu/Quit\nwait 0.1");
         Assert.Equal(2, times);
+    });
+
+    [Fact]
+    public void Leaving_the_pad_for_the_mouse_closes_a_deletion_panel_and_selects_nothing() => Isolated.Run(() =>
+    {
+        Core.Slots.Write(Core.Slots.File(0), xp: 5);
+        var player = new RoutePlayer();
+        player.Play(ToTitle + "\ntap enter\nwait 1\ntap pad/buttonNorth\nwait 1\nexpect usable Slot0/Deletion/Cancel");
+        player.Play("point 0.5 0.5\nwait 1");
+        Assert.Equal((false, null), (UIManager.TitleMenu.ButtonSaveSlots[0].SlotDeletionOpen, Selected));
     });
 
     [Fact]

@@ -3,7 +3,7 @@ namespace Pipfleet.Game;
 public sealed class BuildSettings
 {
     /// <summary>The version of the save format that this build writes.</summary>
-    public float Version;
+    public float Version = GameVersion.Number;
 
     public float OldestCompatibleVersion = 0.5f;
     public bool DebugMode;

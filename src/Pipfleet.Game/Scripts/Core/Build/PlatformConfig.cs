@@ -3,9 +3,6 @@ namespace Pipfleet.Game;
 /// <summary>Which edition this is.</summary>
 public sealed class PlatformConfig : NamedRecord<PlatformConfig>
 {
-    [Authored] private string versionNumber = "1.0";
-    [Authored] private int buildNumber = 1;
-
     public static PlatformConfig Current => Instance;
 
     public TargetPlatform Platform { get; set; }
@@ -15,5 +12,5 @@ public sealed class PlatformConfig : NamedRecord<PlatformConfig>
 
     public bool IsEN => !IsCN;
 
-    public string FullVersionString => $"{versionNumber}.{buildNumber}";
+    public string FullVersionString => GameVersion.Full;
 }
