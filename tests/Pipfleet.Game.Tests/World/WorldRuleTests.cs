@@ -20,6 +20,13 @@ public class WorldRuleTests
             ],
             FlagNameCheck.Problems(world).Order());
         Assert.Equal(["the passage 'LooseEnd' has no partner 'Temple2 > Temple3_9'"], PassageCheck.Problems([.. world.OfType<Transition>()]));
+        Assert.Equal(
+            [
+                "'CreeperS1T1' at (29, -602) wakes at the sight of a ship at the checkpoint 'Temple3Checkpoint0'",
+                "'ShooterS1T1' at (43, -603) has a clear shot at the checkpoint 'Temple3Checkpoint0'",
+                "the checkpoint 'CaveCheckpoint9' lies in the zone of the fight 'Snare'",
+            ],
+            CheckpointCheck.Problems(world, restingView: 11, widestView: 13).Order());
         Assert.Equal(["'IdlePlate' has no target to unlock"], UnlockerCheck.Problems(world.OfType<IUnlocker>()));
         var data = new CollectableData
         {
