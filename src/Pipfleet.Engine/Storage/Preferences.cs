@@ -99,8 +99,8 @@ public static class Preferences
         }
         catch (DamagedFileException)
         {
-            UserFolder.Copy(FileName, FileName + ".damaged");
-            Log.Warning($"The settings are damaged and start afresh; the old file is kept as {FileName}.damaged");
+            UserFolder.SetAside(FileName);
+            Log.Warning($"The settings are damaged and start afresh; the old file is kept as {FileName}{UserFolder.AsideSuffix}");
             return new SaveFile(FileName);
         }
     }

@@ -9,6 +9,9 @@ public sealed class SaveFile
     public const string Extension = ".sav";
     public const string BackupSuffix = ".bac";
 
+    /// <summary>Saves and settings take kilobytes; a file far beyond that is damage, and is not decoded.</summary>
+    public const int MostBytes = 4 << 20;
+
     private static readonly JsonSerializerOptions Format = new()
     {
         IncludeFields = true,
@@ -16,6 +19,8 @@ public sealed class SaveFile
         NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,
         Converters = { new JsonStringEnumConverter() },
     };
+
+    private static ReadOnlySpan<byte> ByteOrderMark => [0xEF, 0xBB, 0xBF];
 
     private readonly Dictionary<string, JsonElement> entries;
 
@@ -32,14 +37,25 @@ public sealed class SaveFile
     public string Name { get; }
 
     /// <summary>A file that does not exist opens empty.</summary>
-    /// <exception cref="DamagedFileException"/>
+    /// <exception cref="DamagedFileException">Also when a folder stands in the file's place.</exception>
     /// <exception cref="IOException"/>
-    public static SaveFile Open(string name) => UserFolder.Read(name) is { } content ? Parse(name, content) : new SaveFile(name);
+    public static SaveFile Open(string name) =>
+        UserFolder.IsFolder(name) ? throw new DamagedFileException(name)
+        : UserFolder.Read(name, MostBytes) is { } content ? Parse(name, content)
+        : new SaveFile(name);
 
     /// <exception cref="DamagedFileException"/>
     public static SaveFile Parse(string name, byte[] content)
     {
-        var file = new SaveFile(name, Decode(name, () => JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(content)));
+        if (content.Length > MostBytes)
+            throw new DamagedFileException(name);
+
+        // Some editors begin a file with a byte-order mark, which says nothing to a reader of UTF-8.
+        var text = content.AsMemory();
+        if (text.Span.StartsWith(ByteOrderMark))
+            text = text[ByteOrderMark.Length..];
+
+        var file = new SaveFile(name, Decode(name, () => JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(text.Span)));
 
         // A broken escape inside a text passes the parser, and would make every later store fail.
         Decode(name, file.Encode);

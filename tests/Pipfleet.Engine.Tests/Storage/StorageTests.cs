@@ -1,3 +1,4 @@
+using System.Text;
 using Pipfleet.Engine.Storage;
 
 namespace Pipfleet.Engine.Tests.Storage;
@@ -41,23 +42,69 @@ public class StorageTests
     });
 
     [Fact]
-    public void AFullDiskIsReportedAndTheSettingsAreWrittenOnceThereIsRoom()
+    public void AFullDiskIsReportedAndTheSettingsAreWrittenOnceThereIsRoom() => Isolated.Run(() =>
     {
-        Assert.SkipUnless(File.Exists("/dev/full"), "Needs the device that is always full");
-        Isolated.Run(() =>
-        {
-            Store(Preferences.FileName, "old");
-            File.CreateSymbolicLink(UserFolder.PathOf(Preferences.FileName + ".tmp"), "/dev/full");
-            Preferences.Set("Text", "new");
+        Store(Preferences.FileName, "old");
+        var disk = new FullDisk { Full = true };
+        Disk.Current = disk;
+        Preferences.Set("Text", "new");
 
-            Preferences.Flush();
-            Assert.Contains("could not be saved", Assert.Single(TestLog.Problems));
-            Assert.Equal("old", TextOf(Preferences.FileName));
+        Preferences.Flush();
+        Assert.Contains("could not be saved", Assert.Single(TestLog.Problems));
+        Assert.Equal("old", TextOf(Preferences.FileName));
 
-            Preferences.Flush();
-            Assert.Equal("new", TextOf(Preferences.FileName));
-        });
-    }
+        disk.Full = false;
+        Preferences.Flush();
+        Assert.Equal("new", TextOf(Preferences.FileName));
+    });
+
+    [Fact]
+    public void NothingIsWrittenThroughALink() => Isolated.Run(() =>
+    {
+        var outside = Directory.CreateTempSubdirectory("pipfleet-outside").FullName;
+        var (draftTarget, fileTarget) = (Path.Combine(outside, "draft"), Path.Combine(outside, "file"));
+        File.WriteAllText(draftTarget, "keep");
+        File.WriteAllText(fileTarget, "keep");
+        File.CreateSymbolicLink(UserFolder.PathOf(Slot + ".tmp"), draftTarget);
+        File.CreateSymbolicLink(UserFolder.PathOf(Backup), fileTarget);
+
+        Store(Slot, "new");
+        SaveFile.Backup(Slot);
+
+        Assert.Equal(("keep", "keep"), (File.ReadAllText(draftTarget), File.ReadAllText(fileTarget)));
+        Assert.Equal(("new", "new"), (TextOf(Slot), TextOf(Backup)));
+        Assert.Null(new FileInfo(UserFolder.PathOf(Backup)).LinkTarget);
+        Directory.Delete(outside, recursive: true);
+    });
+
+    [Fact]
+    public void SettingsThatAreALinkAreSetAsideAsTheLinkAndNeverCopied() => Isolated.Run(() =>
+    {
+        var secret = Path.Combine(Directory.CreateTempSubdirectory("pipfleet-outside").FullName, "secret");
+        File.WriteAllText(secret, "not for the game's folder");
+        File.CreateSymbolicLink(UserFolder.PathOf(Preferences.FileName), secret);
+
+        Assert.False(Preferences.Has("Text"));
+        Preferences.Set("Text", "new");
+        Preferences.Flush();
+
+        Assert.Equal(secret, new FileInfo(UserFolder.PathOf(Preferences.FileName + UserFolder.AsideSuffix)).LinkTarget);
+        Assert.Equal("not for the game's folder", File.ReadAllText(secret));
+        Assert.Equal("new", TextOf(Preferences.FileName));
+        Directory.Delete(Path.GetDirectoryName(secret)!, recursive: true);
+    });
+
+    [Fact]
+    public void AByteOrderMarkIsReadPastAndAFileFarTooLongIsDamage() => Isolated.Run(() =>
+    {
+        UserFolder.Write(Slot, [0xEF, 0xBB, 0xBF, .. "{\"Text\": \"marked\"}"u8]);
+        Assert.Equal("marked", TextOf(Slot));
+
+        var padding = new string(' ', SaveFile.MostBytes);
+        UserFolder.Write(Slot, Encoding.UTF8.GetBytes($"{{\"Text\": \"long\"{padding}}}"));
+        Assert.Throws<DamagedFileException>(() => TextOf(Slot));
+        Assert.Throws<DamagedFileException>(() => SaveFile.Parse(Slot, UserFolder.Read(Slot)!));
+    });
 
     [Fact]
     public void ARefusedWriteIsADiskErrorAndLeavesTheOldFile() => Isolated.Run(() =>
@@ -85,8 +132,12 @@ public class StorageTests
             Assert.Throws<DamagedFileException>(() => TextOf(Slot));
         }
 
+        // A folder in a file's place is damage too; a file that the disk will not give is not.
         Directory.CreateDirectory(UserFolder.PathOf(Backup));
-        Assert.Throws<IOException>(() => TextOf(Backup));
+        Assert.Throws<DamagedFileException>(() => TextOf(Backup));
+        Store(Slot, "locked");
+        using (File.Open(UserFolder.PathOf(Slot), FileMode.Open, FileAccess.ReadWrite, FileShare.None))
+            Assert.Throws<IOException>(() => TextOf(Slot));
         Assert.Equal("none", TextOf("Slot2.sav"));
     });
 
@@ -114,4 +165,16 @@ public class StorageTests
     }
 
     private static string TextOf(string name) => SaveFile.Open(name).Get("Text", "none");
+
+    private sealed class FullDisk : Disk
+    {
+        public bool Full { get; set; }
+
+        public override void Write(FileStream file, byte[] content)
+        {
+            if (Full)
+                throw new IOException("No space left on device");
+            base.Write(file, content);
+        }
+    }
 }
