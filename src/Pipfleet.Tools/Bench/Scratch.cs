@@ -19,7 +19,7 @@ internal sealed class Scratch : IDisposable
     public static void WriteSlot(string location)
     {
         var file = new SaveFile(SaveManager.GetFileName(0));
-        file.Set(SaveManager.Id.Version, 2f);
+        file.Set(SaveManager.Id.Version, 1.1f);
         file.Set(SaveManager.Id.Crystalized, false);
         file.Set(SaveManager.Id.CurrLocation, location);
         file.Store();

@@ -97,7 +97,7 @@ internal sealed class MonkeyVerb : IVerb
         UserFolder.Location = folder.Path;
         Rng.Seed(seed);
         var slot = new SaveFile(FirstSlot.File);
-        slot.Set(SaveManager.Id.Version, 2f);
+        slot.Set(SaveManager.Id.Version, 1.1f);
         slot.Set(SaveManager.Id.Crystalized, false);
         slot.Set(SaveManager.Id.CurrLocation, place);
         slot.Store();

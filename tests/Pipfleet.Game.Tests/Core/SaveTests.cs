@@ -75,6 +75,75 @@ public class SaveTests
     });
 
     [Fact]
+    public void A_marked_slot_is_played_and_a_damaged_a_folder_and_an_overlong_one_are_kept_aside_for_their_backups() =>
+        Isolated.Run(() =>
+        {
+            int[] slots = [0, 1, 2, 3];
+            Array.ForEach(slots, slot => Slots.Write(Slots.Backup(slot), xp: 5));
+            Slots.Write(Slots.File(0), xp: 7);
+            UserFolder.Write(Slots.File(0), [0xEF, 0xBB, 0xBF, .. UserFolder.Read(Slots.File(0))!]);
+            Slots.Write(Slots.File(1), xp: 7);
+            var truncated = UserFolder.Read(Slots.File(1))![..20];
+            UserFolder.Write(Slots.File(1), truncated);
+            Directory.CreateDirectory(UserFolder.PathOf(Slots.File(2)));
+            Slots.Write(Slots.File(3), xp: 7, more: file => file.Set("Padding", new string('~', SaveFile.MostBytes)));
+
+            Slots.BootToTitle().Play("click TitleMenu/Play\nwait 1");
+
+            Assert.Equal((7, 0f), (Slots.XpIn(Slots.File(0)), RestoredMark(0)));
+            Assert.All(slots[1..], slot => Assert.Equal((5, 1f), (Slots.XpIn(Slots.File(slot)), RestoredMark(slot))));
+            Assert.Equal(truncated, UserFolder.Read(Slots.File(1) + UserFolder.AsideSuffix));
+            Assert.True(UserFolder.IsFolder(Slots.File(2) + UserFolder.AsideSuffix));
+            Assert.True(UserFolder.Exists(Slots.File(3) + UserFolder.AsideSuffix));
+        });
+
+    [Fact]
+    public void A_slot_whose_summary_cannot_be_read_is_damaged_and_the_title_shows_it_empty() => Isolated.Run(() =>
+    {
+        Slots.Write(Slots.File(0), more: file =>
+        {
+            file.Set(SaveManager.Id.Version, 1f);
+            file.Set(SaveManager.Id.DifficultyLowestChosen, "Nope");
+        });
+
+        Slots.BootToTitle().Play("click TitleMenu/Play\nwait 1\nexpect usable Slot0");
+
+        Assert.True(UserFolder.Exists(Slots.File(0) + UserFolder.AsideSuffix));
+        Assert.True(SlotLabel(0, "EmptySlot").Enabled);
+    });
+
+    [Fact]
+    public void A_slot_saved_by_a_later_version_is_refused_with_a_word_and_neither_file_is_touched() => Isolated.Run(() =>
+    {
+        Slots.Write(Slots.File(0), xp: 7, more: file => file.Set(SaveManager.Id.Version, 9f));
+        Slots.Write(Slots.Backup(0), xp: 5);
+        var (slot, backup) = (UserFolder.Read(Slots.File(0)), UserFolder.Read(Slots.Backup(0)));
+
+        Slots.BootToTitle().Play("click TitleMenu/Play\nwait 1\nclick Slot0\nwait 1\nexpect GameManager.State is Title");
+
+        Assert.Equal(slot, UserFolder.Read(Slots.File(0)));
+        Assert.Equal(backup, UserFolder.Read(Slots.Backup(0)));
+        Assert.Equal((true, "Menu/Info/SaveTooNew"), (SlotLabel(0, "Problem").Enabled, SlotLabel(0, "Problem").Term));
+        Assert.False(SlotLabel(1, "Problem").Enabled);
+    });
+
+    [Fact]
+    public void A_deletion_cut_short_leaves_the_slot_as_it_was_and_never_brings_its_backup_back() => Isolated.Run(() =>
+    {
+        Slots.Write(Slots.File(0), xp: 7);
+        Slots.Write(Slots.Backup(0), xp: 5);
+        var player = Slots.BootToTitle();
+        player.Dispose();
+
+        Disk.Current = new CutDisk();
+        SaveManager.DeleteSlot(0);
+        Disk.Current = new Disk();
+        player.Play("click TitleMenu/Play\nwait 1");
+
+        Assert.Equal((7, 0f), (Slots.XpIn(Slots.File(0)), RestoredMark(0)));
+    });
+
+    [Fact]
     public void A_slot_damaged_after_the_title_looked_at_it_is_played_from_its_backup() => Isolated.Run(() =>
     {
         Slots.Write(Slots.File(0), xp: 7);
@@ -123,9 +192,25 @@ public class SaveTests
         Assert.Equal(6.25f, ProgressTracker.GetOverallProgress());
     });
 
-    private static float RestoredMark(int slot) =>
+    private static Label SlotLabel(int slot, string name) =>
         UIManager.TitleMenu.ButtonSaveSlots[slot].GetAllInChildren<Label>(includeInactive: true)
-            .Single(label => label.SceneObject.Name == "Restored").Alpha;
+            .Single(label => label.SceneObject.Name == name);
+
+    private static float RestoredMark(int slot) => SlotLabel(slot, "Restored").Alpha;
+
+    /// <summary>Stops the program after its first deletion, as a kill would.</summary>
+    private sealed class CutDisk : Disk
+    {
+        private bool deleted;
+
+        public override void Delete(string path)
+        {
+            if (deleted)
+                throw new IOException("Killed");
+            base.Delete(path);
+            deleted = true;
+        }
+    }
 
     private sealed class FullDisk : Disk
     {

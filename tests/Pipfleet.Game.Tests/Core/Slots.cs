@@ -14,7 +14,7 @@ internal static class Slots
     public static void Write(string name, int xp = 0, Action<SaveFile>? more = null)
     {
         var file = new SaveFile(name);
-        file.Set(SaveManager.Id.Version, 2f);
+        file.Set(SaveManager.Id.Version, 1.1f);
         file.Set(SaveManager.Id.Crystalized, false);
         file.Set(SaveManager.Id.XpTotal, xp);
         more?.Invoke(file);

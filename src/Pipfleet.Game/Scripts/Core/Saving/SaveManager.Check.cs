@@ -2,27 +2,38 @@ namespace Pipfleet.Game;
 
 public static partial class SaveManager
 {
-    private enum Condition
+    /// <summary>What a slot's file holds, as far as the title is concerned.</summary>
+    public enum Condition
     {
         /// <summary>Missing, or created for a game that was never begun.</summary>
         Blank,
         Damaged,
         Sound,
+
+        /// <summary>Saved by a later version of the game, which this one must neither play nor overwrite.</summary>
+        Newer,
+
+        /// <summary>The disk will not give it, for now at least.</summary>
+        Unreadable,
     }
 
-    /// <summary>Puts back lost and damaged slots from their backups. A file that the disk refuses to read is left alone.</summary>
+    /// <summary>
+    /// Puts back lost and damaged slots from their backups, keeping a damaged slot aside. A file that the disk refuses to read,
+    /// or that a later version saved, is left alone.
+    /// </summary>
     public static void CheckSaveState(IReadOnlyList<SaveSlot> saveSlots)
     {
         foreach (var (slot, view) in saveSlots.Index())
             TryDisk(() => CheckSlot(GetFileName(slot), view));
     }
 
-    /// <summary>A slot's file to look at, without loading it. Null if there is none or it cannot be read.</summary>
-    public static SaveFile? Peek(string fileName)
+    /// <summary>A slot's file to look at, without loading it, and what the title shows of it when it can be played.</summary>
+    public static (Condition Condition, SlotSummary? Summary) Peek(string fileName)
     {
-        SaveFile? file = null;
-        TryDisk(() => file = Inspect(fileName) == Condition.Sound ? SaveFile.Open(fileName) : null);
-        return file;
+        (Condition, SlotSummary?) seen = (Condition.Unreadable, null);
+        TryDisk(() => seen = Inspect(fileName, out var summary) is var condition && condition == Condition.Sound
+            ? (condition, summary) : (condition, null));
+        return seen;
     }
 
     /// <summary>Takes a slot's file from elsewhere. Its backup goes last, so that a failure on the way loses nothing.</summary>
@@ -44,21 +55,26 @@ public static partial class SaveManager
     private static void CheckSlot(string fileName, SaveSlot saveSlot)
     {
         var backupName = fileName + SaveFile.BackupSuffix;
-        var (file, backup) = (Inspect(fileName), Inspect(backupName));
+        var (file, backup) = (Inspect(fileName, out _), Inspect(backupName, out _));
         if (backup == Condition.Damaged)
+        {
             Log.Warning($"{backupName}  because unreadable, corrupted or unmatching encryption settings");
-        if (backup != Condition.Sound)
+            UserFolder.SetAside(backupName);
+        }
+        else if (backup == Condition.Blank)
+        {
             UserFolder.Delete(backupName);
+        }
 
         if (file == Condition.Damaged)
             Log.Warning($"{fileName} because unreadable, corrupted or unmatching encryption settings");
-        if (file != Condition.Sound)
-            TryRestoreBackup(fileName, saveSlot);
+        if (file is Condition.Blank or Condition.Damaged)
+            TryRestoreBackup(fileName, saveSlot, keepAside: file == Condition.Damaged);
     }
 
-    private static void TryRestoreBackup(string fileName, SaveSlot saveSlot)
+    private static void TryRestoreBackup(string fileName, SaveSlot saveSlot, bool keepAside)
     {
-        if (RestoreBackup(fileName))
+        if (RestoreBackup(fileName, keepAside))
         {
             saveSlot.SetRestoredView(true);
             return;
@@ -68,8 +84,11 @@ public static partial class SaveManager
         Log.Info($"{fileName} no backup found");
     }
 
-    private static bool RestoreBackup(string fileName)
+    /// <summary>A damaged slot that is kept aside is kept whether there is a backup or not.</summary>
+    private static bool RestoreBackup(string fileName, bool keepAside)
     {
+        if (keepAside)
+            UserFolder.SetAside(fileName);
         var restored = SaveFile.RestoreBackup(fileName);
         if (restored)
             Log.Info($"{fileName} backup restored.");
@@ -77,17 +96,26 @@ public static partial class SaveManager
     }
 
     /// <exception cref="IOException"/>
-    private static Condition Inspect(string fileName)
+    private static Condition Inspect(string fileName, out SlotSummary? summary)
     {
+        summary = null;
         try
         {
             var file = SaveFile.Open(fileName);
             SlotFormat.Read(file);
-            return file.Has(Id.Version) ? Condition.Sound : Condition.Blank;
+            summary = SlotFormat.Summarise(file);
+            return !file.Has(Id.Version) ? Condition.Blank
+                : file.Get(Id.Version, 0f) > GameManager.BuildSettings.Version ? Condition.Newer
+                : Condition.Sound;
         }
         catch (DamagedFileException)
         {
             return Condition.Damaged;
+        }
+        catch (IOException failure)
+        {
+            Log.Error($"A save file could not be used: {failure.Message}");
+            return Condition.Unreadable;
         }
     }
 }

@@ -24,10 +24,19 @@ public static partial class SaveManager
 
     public static string GetFileName(int slot) => $"Slot{slot}{SaveFile.Extension}";
 
-    /// <summary>Fills the records from the current slot, or from its backup. False, with nothing changed, if neither can be read.</summary>
+    /// <summary>
+    /// Fills the records from the current slot, or from its backup. False, with nothing changed, if neither can be read or
+    /// a later version of the game saved the slot.
+    /// </summary>
     public static bool LoadSlot()
     {
         Log.Info("[Freeze] - LoadSlot");
+        if (Inspect(CurrentFile, out _) == Condition.Newer)
+        {
+            Log.Warning($"{CurrentFile} was saved by a later version of the game, and is left as it is");
+            return false;
+        }
+
         if (!TryDisk(CacheFile))
             return false;
 
@@ -84,17 +93,20 @@ public static partial class SaveManager
         if (cache?.Name == name)
             cache = null;
 
+        // The backup goes first: cut short in between, the slot is still all there, where the other way round its backup
+        // would come back as the slot.
         TryDisk(() =>
         {
-            UserFolder.Delete(name);
             UserFolder.Delete(name + SaveFile.BackupSuffix);
+            UserFolder.Delete(name);
         });
     }
 
     private static void CacheFile()
     {
-        if (Inspect(CurrentFile) != Condition.Sound && Inspect(CurrentFile + SaveFile.BackupSuffix) == Condition.Sound)
-            RestoreBackup(CurrentFile);
+        var condition = Inspect(CurrentFile, out _);
+        if (condition is Condition.Blank or Condition.Damaged && Inspect(CurrentFile + SaveFile.BackupSuffix, out _) == Condition.Sound)
+            RestoreBackup(CurrentFile, keepAside: condition == Condition.Damaged);
 
         var file = SaveFile.Open(CurrentFile);
         var fillRecords = SlotFormat.Read(file);
@@ -117,7 +129,7 @@ public static partial class SaveManager
 
     private static void Backup() => TryDisk(() =>
     {
-        if (cache is not null && Inspect(cache.Name) == Condition.Sound)
+        if (cache is not null && Inspect(cache.Name, out _) == Condition.Sound)
             SaveFile.Backup(cache.Name);
     });
 

@@ -82,6 +82,18 @@ public static class SlotFormat
             Entry(key, defaults, saved => assign([.. saved, .. defaults.Skip(saved.Count)]));
     }
 
+    /// <exception cref="DamagedFileException"/>
+    public static SlotSummary Summarise(SaveFile file)
+    {
+        var playtime = file.Get(Id.GameStats, PlayerState.GameStatsDefault).GetValueOrDefault(GameStatsId.Playtime);
+        var levels = Reachable(file.Get(Id.StatsLevel, PlayerState.StatsLevelDefault));
+        return new(
+            float.IsFinite(playtime) ? Math.Max(playtime, 0f) : 0f,
+            file.Get(Id.WorldState, WorldState.Default),
+            levels.GetValueOrDefault(Stats.Hp),
+            file.Get(Id.DifficultyLowestChosen, GameSettings.DifficultyLowestChosenDefault));
+    }
+
     // A level that no upgrade reaches would have the shop look up a price that does not exist.
     private static Dictionary<Stats, int> Reachable(Dictionary<Stats, int> levels) =>
         levels.ToDictionary(level => level.Key, level => Scalar.Clamp(level.Value, 0, PlayerData.GetStatsData(level.Key).Steps));

@@ -12,6 +12,7 @@ public sealed class SaveSlot : Component
     [Authored] private SceneObject savedInfo = null!;
     [Authored] private Label timePlayed = null!;
     [Authored] private Label restored = null!;
+    [Authored] private Label problem = null!;
     [Authored] private Label difficultyExplorer = null!;
     [Authored] private Label difficultyOriginal = null!;
     [Authored] private Label difficultyAdvanced = null!;
@@ -57,31 +58,29 @@ public sealed class SaveSlot : Component
 
     public void UpdateView()
     {
-        var file = SaveManager.Peek(FileName);
-        savedInfo.SetActive(file is not null);
-        SceneObject.GetComponentNamed<Label>("EmptySlot").Enabled = !HasSavedInfo;
-        var stats = file?.Get(SaveManager.Id.GameStats, PlayerState.GameStatsDefault);
-        timePlayed.Text = stats is null ? "" : TimeHelper.HMFromSec(stats.GetValueOrDefault(GameStatsId.Playtime));
+        var (condition, summary) = SaveManager.Peek(FileName);
+        savedInfo.SetActive(summary is not null);
+        problem.Enabled = condition is not (SaveManager.Condition.Blank or SaveManager.Condition.Sound);
+        problem.Term = condition == SaveManager.Condition.Newer ? "Menu/Info/SaveTooNew" : "Menu/Info/SaveUnreadable";
+        SceneObject.GetComponentNamed<Label>("EmptySlot").Enabled = condition == SaveManager.Condition.Blank;
+        timePlayed.Text = summary is null ? "" : TimeHelper.HMFromSec(summary.Playtime);
+        ShowWhere(crystalsBoss, i => summary?.World.ContainsKey(WorldState.CrystalBossOf(i + 1)) == true);
 
-        var world = file?.Get(SaveManager.Id.WorldState, WorldState.Default);
-        ShowWhere(crystalsBoss, i => world?.ContainsKey(WorldState.CrystalBossOf(i + 1)) == true);
-
-        var levels = file?.Get(SaveManager.Id.StatsLevel, PlayerState.StatsLevelDefault);
-        var crystals = levels is null ? 0 : PlayerStats.ComputeInt(Stats.Hp, levels.GetValueOrDefault(Stats.Hp)) / HpPerCrystal;
+        var crystals = summary is null ? 0 : PlayerStats.ComputeInt(Stats.Hp, summary.HpLevel) / HpPerCrystal;
         ShowWhere(crystalsHpLine1, i => i < crystals);
         ShowWhere(crystalsHpLine2, i => i + CrystalsOnFirstLine < crystals);
         UIHelper.DistributeX(crystalsHpLine1, CrystalSpacing);
         UIHelper.DistributeX(crystalsHpLine2, CrystalSpacing);
 
-        var difficulty = file?.Get(SaveManager.Id.DifficultyLowestChosen, GameSettings.DifficultyLowestChosenDefault);
-        difficultyExplorer.Enabled = difficulty == 0;
-        difficultyOriginal.Enabled = difficulty == 1;
-        difficultyAdvanced.Enabled = difficulty == 2;
+        difficultyExplorer.Enabled = summary?.LowestDifficulty == 0;
+        difficultyOriginal.Enabled = summary?.LowestDifficulty == 1;
+        difficultyAdvanced.Enabled = summary?.LowestDifficulty == 2;
     }
 
     public void CheckSlot()
     {
-        if (HasSavedInfo)
+        // A slot that cannot be played says why on its face, and starting it changes nothing.
+        if (HasSavedInfo || SaveManager.Peek(FileName).Condition != SaveManager.Condition.Blank)
             StartGame();
         else
             OpenSlotCreation();
