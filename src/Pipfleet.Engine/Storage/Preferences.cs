@@ -21,6 +21,9 @@ public static class Preferences
 
     public static float GetFloat(string key) => Get(key, 0f);
 
+    /// <param name="fallback">Also read when the stored value is not a number.</param>
+    public static float GetFloat(string key, float fallback) => Get(key, fallback);
+
     public static string GetText(string key) => Get(key, "");
 
     public static void Set(string key, int value) => Put(key, value);

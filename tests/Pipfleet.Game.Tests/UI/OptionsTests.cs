@@ -76,6 +76,21 @@ public class OptionsTests
         Assert.Equal(1f, GameSettings.GameSpeed);
     });
 
+    [Fact]
+    public void Stored_levels_reach_the_mixer_within_their_range_and_a_level_that_is_no_number_is_full() => Isolated.Run(() =>
+    {
+        UserFolder.Write(Preferences.FileName, """
+            { "Master Volume": 1e30, "Music Volume": "NaN", "Sounds Volume": "-Infinity",
+              "Screen Shake": -0.5, "Screen Flash": "loud", "Rumble": true }
+            """u8.ToArray());
+        Slots.BootToTitle();
+        Assert.Equal(
+            (1f, 1f, 0f, 0f, 1f, 1f),
+            (UserSettingsData.MasterVolume, UserSettingsData.MusicVolume, UserSettingsData.SoundsVolume,
+                UserSettingsData.ScreenShake, UserSettingsData.ScreenFlash, UserSettingsData.Rumble));
+        Assert.Equal((0f, 1f), (Mixer.SoundLevel, Playlist.MasterVolume));
+    });
+
     private static string Shown(string row) =>
         UIManager.Options.SceneObject.GetComponentNamed<Selectable>(row).SceneObject.GetComponentNamed<Label>("Value").Text;
 

@@ -28,6 +28,9 @@ public static class UserSettingsData
     public const string RightStickSuperShootId = "RightStickSuperShoot";
     public const string CameraViewSizeId = "Camera View Size";
 
+    // Volumes and strengths run from 0 to 1 and start full.
+    private const float FullLevel = 1f;
+
     /// <summary>The number of a <see cref="ControlModeType"/>.</summary>
     public static int ControlMode { get => GetInt(ControlModeId); set => Set(ControlModeId, value); }
 
@@ -43,13 +46,13 @@ public static class UserSettingsData
     public static int FPSLimit { get => GetInt(FPSLimitId); set => Set(FPSLimitId, value); }
     public static string Language { get => GetText(LanguageId); set => Set(LanguageId, value); }
     public static bool LensDistorsion { get => GetFlag(LensDistorsionId); set => SetFlag(LensDistorsionId, value); }
-    public static float MasterVolume { get => GetFloat(MasterVolumeId); set => Set(MasterVolumeId, value); }
-    public static float MusicVolume { get => GetFloat(MusicVolumeId); set => Set(MusicVolumeId, value); }
+    public static float MasterVolume { get => GetLevel(MasterVolumeId); set => Set(MasterVolumeId, value); }
+    public static float MusicVolume { get => GetLevel(MusicVolumeId); set => Set(MusicVolumeId, value); }
     public static int Resolution { get => GetInt(ResolutionId); set => Set(ResolutionId, value); }
-    public static float Rumble { get => GetFloat(RumbleId); set => Set(RumbleId, value); }
-    public static float ScreenFlash { get => GetFloat(ScreenFlashId); set => Set(ScreenFlashId, value); }
-    public static float ScreenShake { get => GetFloat(ScreenShakeId); set => Set(ScreenShakeId, value); }
-    public static float SoundsVolume { get => GetFloat(SoundsVolumeId); set => Set(SoundsVolumeId, value); }
+    public static float Rumble { get => GetLevel(RumbleId); set => Set(RumbleId, value); }
+    public static float ScreenFlash { get => GetLevel(ScreenFlashId); set => Set(ScreenFlashId, value); }
+    public static float ScreenShake { get => GetLevel(ScreenShakeId); set => Set(ScreenShakeId, value); }
+    public static float SoundsVolume { get => GetLevel(SoundsVolumeId); set => Set(SoundsVolumeId, value); }
     public static bool StarterScreenSeen { get => GetFlag(StarterScreenSeenId); set => SetFlag(StarterScreenSeenId, value); }
     public static bool VSync { get => GetFlag(VSyncId); set => SetFlag(VSyncId, value); }
     public static bool FiexdJoyStick { get => GetFlag(FixedJoystickId); set => SetFlag(FixedJoystickId, value); }
@@ -78,13 +81,13 @@ public static class UserSettingsData
         Default(FPSLimitId, 60, Set);
         Default(KeyboardLayoutId, (int)layout, Set);
         Default(LensDistorsionId, true, SetFlag);
-        Default(MasterVolumeId, 1f, Set);
-        Default(MusicVolumeId, 1f, Set);
+        Default(MasterVolumeId, FullLevel, Set);
+        Default(MusicVolumeId, FullLevel, Set);
         Default(ResolutionId, -1, Set);
-        Default(RumbleId, 1f, Set);
-        Default(ScreenFlashId, 1f, Set);
-        Default(ScreenShakeId, 1f, Set);
-        Default(SoundsVolumeId, 1f, Set);
+        Default(RumbleId, FullLevel, Set);
+        Default(ScreenFlashId, FullLevel, Set);
+        Default(ScreenShakeId, FullLevel, Set);
+        Default(SoundsVolumeId, FullLevel, Set);
         Default(StarterScreenSeenId, false, SetFlag);
         Default(VSyncId, false, SetFlag);
         Default(FixedJoystickId, false, SetFlag);
@@ -105,6 +108,11 @@ public static class UserSettingsData
     public static void Save() => Flush();
 
     private static bool GetFlag(string key) => GetInt(key) == 1;
+
+    /// <summary>A level from 0 to 1, whatever the file holds: what cannot be read as one is full.</summary>
+    private static float GetLevel(string key) => GetFloat(key, FullLevel) is var level && float.IsNaN(level)
+        ? FullLevel
+        : Math.Clamp(level, 0f, 1f);
 
     private static void SetFlag(string key, bool value) => Set(key, value ? 1 : 0);
 
