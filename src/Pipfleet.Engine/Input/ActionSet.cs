@@ -52,10 +52,12 @@ public sealed class ActionSet : IDisposable
 
         foreach (var stored in Decode(text))
         {
-            if (Bindings.FirstOrDefault(binding => binding.Id == stored?.Id) is { } binding)
-                binding.SetOverride(stored);
-            else
+            if (Bindings.FirstOrDefault(binding => binding.Id == stored?.Id) is not { } binding)
                 Log.Warning($"No binding has the id '{stored?.Id}'; its override is skipped");
+            else if (stored!.Path is { Length: > 0 } path && !InputDevice.Names(path))
+                Log.Warning($"No control is at '{path}', so {binding.Action} keeps its own");
+            else
+                binding.SetOverride(stored);
         }
     }
 

@@ -22,6 +22,9 @@ public sealed class Gamepad : InputDevice
         AddVector("dpad", () => new Vector2(Tilt("dpad/right", "dpad/left"), Tilt("dpad/up", "dpad/down")).Normalized());
     }
 
+    /// <summary>The controls of every pad, for paths to be checked against when none is plugged in.</summary>
+    internal static Gamepad Layout { get; } = new();
+
     /// <summary>In the order they were plugged in.</summary>
     public static IReadOnlyList<Gamepad> All => Pads;
 

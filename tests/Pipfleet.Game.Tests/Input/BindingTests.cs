@@ -51,6 +51,8 @@ public class BindingTests
     [InlineData("{ not json")]
     [InlineData("""{"bindings":[null]}""")]
     [InlineData("""{"bindings":[{"id":"unknown","path":"<Gamepad>/start"}]}""")]
+    [InlineData("""{"bindings":[{"id":"fe455247-49cf-4ce0-9ca9-894d28ac5fe3","path":"<Gamepad>/noSuchButton"}]}""")]
+    [InlineData("""{"bindings":[{"id":"fe455247-49cf-4ce0-9ca9-894d28ac5fe3","path":"<Joystick>/trigger"}]}""")]
     public void UnreadableOverridesLeaveTheDefaults(string stored) => Isolated.Run(() =>
     {
         UserSettingsData.CustomControls = stored;
