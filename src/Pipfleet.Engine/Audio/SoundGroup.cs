@@ -23,6 +23,9 @@ public sealed class SoundGroup(string name, GroupSettings settings, IReadOnlyLis
 
     public bool IsPlaying => voices.Exists(voice => voice.IsPlaying);
 
+    /// <summary>Playing, but fading out to stop.</summary>
+    public bool IsLeaving => fadingToStop && IsPlaying;
+
     /// <summary>May be above 1. Setting it ends a fade.</summary>
     public float Volume
     {

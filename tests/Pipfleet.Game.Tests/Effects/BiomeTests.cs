@@ -1,3 +1,4 @@
+using Pipfleet.Engine.Audio;
 using Pipfleet.Engine.Graphics;
 using Pipfleet.Engine.Scenes;
 using Pipfleet.Tools.Routes;
@@ -29,7 +30,7 @@ public class BiomeTests
     });
 
     [Fact]
-    public void Setting_the_same_biome_again_keeps_its_ambience_and_a_new_one_ends_it() => Isolated.Run(() =>
+    public void Setting_the_same_biome_again_keeps_its_ambience_a_new_one_ends_it_and_a_quick_return_keeps_it() => Isolated.Run(() =>
     {
         StartAtTitle();
         BiomeManager.Set(Biome.Snow);
@@ -41,5 +42,13 @@ public class BiomeTests
         BiomeManager.Set(Biome.Cave);
         Frames.RunSeconds(2f);
         Assert.Equal((false, false, true), (Sounds.IsPlaying(Sfx.AmbientSnowA), Sounds.IsPlaying(Sfx.AmbientSnowB), Sounds.IsPlaying(Sfx.AmbientCave)));
+
+        // Back before the cave's loop has faded away, it comes back up.
+        BiomeManager.Set(Biome.Snow);
+        Frames.RunSeconds(0.5f);
+        BiomeManager.Set(Biome.Cave);
+        Frames.RunSeconds(2f);
+        Assert.True(Sounds.IsPlaying(Sfx.AmbientCave));
+        Assert.Equal(1f, SoundBank.Find(nameof(Sfx.AmbientCave))!.Volume);
     });
 }

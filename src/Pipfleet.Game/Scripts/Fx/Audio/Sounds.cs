@@ -51,10 +51,15 @@ public static class Sounds
 
     public static Voice? PlayLoop(Sfx id, float volume, float fadeIn) => PlayLoop(NameOf(id), volume, fadeIn);
 
-    /// <summary>Leaves a group that is already playing as it is.</summary>
+    /// <summary>Leaves a group that is already playing as it is, but brings back one that is fading out to stop.</summary>
     public static Voice? PlayLoop(string group, float volume, float fadeIn)
     {
-        if (!IsReady || SoundBank.Find(group) is not { IsPlaying: false } loop)
+        if (!IsReady || SoundBank.Find(group) is not { } loop)
+            return null;
+
+        if (loop.IsLeaving)
+            loop.Fade(volume, fadeIn);
+        if (loop.IsPlaying)
             return null;
 
         var voice = loop.Play();
