@@ -22,10 +22,12 @@ public sealed class BuiltContent
 
     public Dictionary<string, IReadOnlyList<SceneObject>> Scenes { get; } = [];
 
-    /// <summary>The components of a type in the scenes that ship, which leaves the test scenes out.</summary>
+    /// <summary>The names of the scenes that ship, which leaves the test scenes out.</summary>
+    public IEnumerable<string> ShippedScenes =>
+        ContentLibrary.FilesIn(Path.Combine(ContentPaths.Root, "scenes")).Select(path => Path.GetFileNameWithoutExtension(path));
+
+    /// <summary>The components of a type in the scenes that ship.</summary>
     public IEnumerable<T> Placed<T>()
         where T : class =>
-        ContentLibrary.FilesIn(Path.Combine(ContentPaths.Root, "scenes"))
-            .SelectMany(path => Scenes.GetValueOrDefault(Path.GetFileNameWithoutExtension(path)) ?? [])
-            .SelectMany(root => root.GetAllInChildren<T>(includeInactive: true));
+        ShippedScenes.SelectMany(scene => Scenes.GetValueOrDefault(scene) ?? []).SelectMany(root => root.GetAllInChildren<T>(includeInactive: true));
 }

@@ -43,4 +43,56 @@ public class WorldRuleTests
             ],
             CollectableCheck.Problems(world, data).Order());
     });
+
+    [Fact]
+    public void The_ledger_names_each_fault_planted_against_it() => Isolated.Run(() =>
+    {
+        var faults = Path.Combine(ContentPaths.TestRoot, "faults");
+        ContentLibrary.Open(typeof(Player).Assembly, ContentPaths.Root, ContentPaths.TestRoot, faults);
+        var ledger = Ledger.Read(Path.Combine(faults, "ledger.md"));
+        var rooms = new RoomMap([SceneTable.Tower]);
+        var world = ContentLibrary.BuildScene(SceneTable.Tower).SelectMany(root => root.GetAllInChildren<Component>(includeInactive: true));
+
+        Assert.Equal(
+            [
+                "ModuleRage stands in Belltower/Stairs, but the ledger puts it in Belltower/Attic",
+                "the glass of Healer is placed 2 times: in Belltower/Stairs, Belltower/Stairs",
+                "the ledger puts ModuleTeleport in Belltower/Attic, but it is nowhere",
+                "the ledger's Belltower has a room Belfry, which Tower does not",
+                "the map marker of Tower1 stands in Belltower/Stairs, but the ledger puts it nowhere",
+                "the room Cellar of Tower is in no area of the ledger",
+            ],
+            LedgerPlacementCheck.Problems(ledger, rooms, [.. Sighting.In(world, rooms, [])]).Order());
+
+        var data = new CollectableData
+        {
+            CollectableOutdoor = { [MapRegion.Abyss] = ["ModuleTeleport"] },
+            CollectableIndoor = { [MapObjective.Tower1] = ["ModuleRage", "ModuleLost"] },
+            LocationsPerRegions = { [MapRegion.Green] = [MapObjective.Tower1], [MapRegion.Abyss] = [MapObjective.Tower2] },
+        };
+        Assert.Equal(
+            [
+                "CollectableData counts Tower1 for Green, but the ledger's Belltower lies in Abyss",
+                "CollectableData counts Tower2 for Abyss, but no area of the ledger has it",
+                "CollectableData lists ModuleLost, which the ledger does not hold",
+                "CollectableData lists ModuleTeleport outdoors in Abyss, but it lies in Belltower/Attic, which counts in Tower1",
+            ],
+            LedgerCollectablesCheck.Problems(ledger, data).Order());
+
+        var totals = LedgerTotalsCheck.Problems(ledger).ToList();
+        Assert.All(
+            [
+                "the ledger's line 23 gives no chapter from 1 to 6",
+                "the ledger gives the Shard TowerHp0 no area",
+                "the ledger puts the Module ModuleTeleport in Nowhereland, which is no area",
+                "the ledger puts the Module ModuleJetpack in Later/Cellar, which is no room of Later",
+                "the ledger has 2 Module rows for ModuleTeleport",
+                "the ledger has no Module row for ModuleCompass",
+                "the ledger's Module row ModuleJetpack is none that the game knows",
+                "the ledger has Shard rows for 1, but the steps of the hit points make 24",
+                "the ledger must give one boss a name that holds Sheller",
+                "no area of the ledger lies in Dungeon1",
+            ],
+            problem => Assert.Contains(problem, totals));
+    });
 }

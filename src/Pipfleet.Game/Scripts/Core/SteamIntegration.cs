@@ -6,6 +6,9 @@ namespace Pipfleet.Game;
 /// </summary>
 public sealed class SteamIntegration : MiniBehaviour
 {
+    /// <summary>How many scarabs the world hides: catching them all earns an achievement.</summary>
+    public const int ScarabsInWorld = 18;
+
     private static readonly (string Marker, Achievements Achievement)[] Bosses =
     [
         ("Boss1", Achievements.BeatBoss1), ("Boss2", Achievements.BeatBoss2), ("Boss3", Achievements.BeatBoss3),
@@ -14,6 +17,9 @@ public sealed class SteamIntegration : MiniBehaviour
     ];
 
     private static int nbHouseJarDestroyed;
+
+    /// <summary>What a boss's name holds to earn an achievement when it falls.</summary>
+    public static IEnumerable<string> BossMarkers => Bosses.Select(boss => boss.Marker);
 
     public static SteamIntegration? Instance { get; private set; }
 
@@ -34,7 +40,7 @@ public sealed class SteamIntegration : MiniBehaviour
         var scarabs = PlayerState.GetGameStats(GameStatsId.ScarabCaught);
         UnlockIf(PlayerState.GetGameStats(GameStatsId.Size3Destroyed) >= 20f, Achievements.DestroyBigEnemies);
         UnlockIf(scarabs >= 3f, Achievements.Find3Scarab);
-        UnlockIf(scarabs >= 18f, Achievements.FindAllScarabs);
+        UnlockIf(scarabs >= ScarabsInWorld, Achievements.FindAllScarabs);
         UnlockIf(PlayerHelper.NbModuleOwned >= 17, Achievements.FindAllModules);
         UnlockIf(WorldState.NbArenaStageDone >= WorldState.MaxNbArenaStage, Achievements.CompleteArena);
         UnlockIf(WorldState.NbArenaStageClean >= WorldState.MaxNbArenaStage, Achievements.AllArenaMedals);

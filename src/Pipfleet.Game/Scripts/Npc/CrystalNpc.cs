@@ -3,7 +3,7 @@ namespace Pipfleet.Game;
 /// <summary>A character caught in glass. Once shot free it flies off, and its <see cref="Npc"/> appears at home.</summary>
 public sealed class CrystalNpc : ShipBehaviour, IStaysHidden
 {
-    [Authored] private NpcIds id;
+    [Authored] public NpcIds Id { get; private set; }
 
     private Destroyable destroyable = null!;
     private PathAnimation npcPath = null!;
@@ -12,12 +12,12 @@ public sealed class CrystalNpc : ShipBehaviour, IStaysHidden
     /// <summary>Raised when a freed character has finished its flight.</summary>
     public static event Action? Freed;
 
-    public bool StaysHidden => WorldState.Get(id.Str()) && !isLeaving;
+    public bool StaysHidden => WorldState.Get(Id.Str()) && !isLeaving;
 
     public void UpdateEditor()
     {
-        SceneObject.Name = id.Str();
-        this.GetInChildren<SpriteRenderer>(includeInactive: true)!.Sprite = SpriteData.NpcSprites[id];
+        SceneObject.Name = Id.Str();
+        this.GetInChildren<SpriteRenderer>(includeInactive: true)!.Sprite = SpriteData.NpcSprites[Id];
     }
 
     protected override void OnCreated()
@@ -43,14 +43,14 @@ public sealed class CrystalNpc : ShipBehaviour, IStaysHidden
     {
         isLeaving = true;
         NpcFx.PrisonCrystalDestroyed(Transform);
-        WorldState.Set(id.Str(), true);
+        WorldState.Set(Id.Str(), true);
         SteamIntegration.CheckTrackedAchievements();
         Tweens.After(1.25f, GetFree).WithId(Fx.ToKillOnLoad);
     }
 
     private void GetFree()
     {
-        NpcFx.Happy(Transform, id);
+        NpcFx.Happy(Transform, Id);
         Player.Emote.Play(Emotes.HappyPlus, 1.75f);
         Tweens.After(2.5f, npcPath.Play).WithId(Fx.ToKillOnLoad);
     }

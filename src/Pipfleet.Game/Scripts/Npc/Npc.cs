@@ -11,6 +11,9 @@ public class Npc : ShipBehaviour, IStaysHidden
     private Vector2 directionOrigin;
 
     public NpcIds Id => id;
+
+    /// <summary>A copy that only the ending shows, beside the one that lives here all along.</summary>
+    public bool OnlyForFinalCutscene => onlyForFinalCustscene;
     public NpcInteraction? Interaction { get; set; }
     public float DistanceGreet { get; set; }
     public float DistanceLook { get; set; }

@@ -20,6 +20,9 @@ public sealed class NpcTinyTown : ShipBehaviour, IStaysHidden
     public Vector2 OriginLocalPos { get; private set; }
     public float OriginEulerAngle { get; private set; }
 
+    /// <summary>The spirit that keeps the ship company in its glass, which no race frees.</summary>
+    public bool ForIntroOnly => forIntroOnly;
+
     public bool Freed => forceFreedom || WorldState.Get(SceneObject.Name);
 
     public bool StaysHidden => !(forIntroOnly ? PlayerState.Crystalized : Freed);

@@ -5,6 +5,8 @@ public sealed class AchievementTrigger : ContactListener
 {
     [Authored] private string achievement = "";
 
+    public string Achievement => achievement;
+
     protected override void OnTriggerEnter(Collider other)
     {
         if (Enum.IsDefined(typeof(Achievements), achievement))

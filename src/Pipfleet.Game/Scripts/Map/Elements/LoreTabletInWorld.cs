@@ -9,6 +9,8 @@ public sealed class LoreTabletInWorld : MiniBehaviour, IStaysHidden
 
     public static LoreTabletInWorld? Current { get; private set; }
 
+    public int Index => index;
+
     public bool StaysHidden => !WorldState.Get("LorePickupGiven" + index);
 
     public void TryRead()

@@ -32,7 +32,7 @@ public static class ProgressTracker
         MapObjective.SkillDash => PlayerState.Skills[Skill.Dash],
         MapObjective.SkillSupershot => PlayerState.Skills[Skill.Supershot],
         MapObjective.SkillHover => PlayerState.Skills[Skill.Hover],
-        MapObjective.GotAllCrystalBossKey => Enumerable.Range(1, 4).Select(WorldState.CrystalBossOf).All(WorldState.Get),
+        MapObjective.GotAllCrystalBossKey => Enumerable.Range(1, WorldState.DungeonsWithCrystal).Select(WorldState.CrystalBossOf).All(WorldState.Get),
         MapObjective.CaveForestJunkyard => WorldState.Get(WorldState.JunkyardReached),
         MapObjective.CaveSunkenToDungeon => WorldState.Get(WorldState.Dungeon4Reached),
         MapObjective.CaveToDungeon2 => WorldState.Get(WorldState.Dungeon2Reached),

@@ -12,6 +12,9 @@ public static class WorldState
 
     public const int MaxNbLorePickup = 5;
 
+    /// <summary>The first four dungeons each leave a crystal for the final gate; the last leaves none.</summary>
+    public const int DungeonsWithCrystal = 4;
+
     public const string LorePickup = "LorePickup";
     public const string LorePickupGiven = "LorePickupGiven";
     public const string FinalBossBeaten = "FinalBossBeaten";
