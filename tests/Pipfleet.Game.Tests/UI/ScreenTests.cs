@@ -75,4 +75,19 @@ public class ScreenTests
         Assert.False(UIManager.Map.IsOpen);
         Assert.DoesNotContain(TestLog.Lines, line => line.Message == "Could not SaveSlot");
     });
+
+    [Fact]
+    public void The_map_key_says_there_is_no_map_until_a_piece_is_found_and_then_opens_it() => Isolated.Run(() =>
+    {
+        var range = Flight.FiringRange.Armed();
+        var prompt = Player.Instance.InputPromptLiteRight;
+        range.Play("tap m\nwait 1");
+        Assert.Equal((false, true, "Map"), (UIManager.Map.IsOpen, prompt.SceneObject.ActiveSelf, prompt.Action));
+        range.Play("wait 3");
+        Assert.False(prompt.SceneObject.ActiveSelf);
+
+        PlayerState.SetMap(MapRegion.Green, MapRegionState.Unlocked);
+        range.Play("until not UIManager.TextMessage.IsOpen within 10 do tap space\nwait 1\ntap m\nwait 1");
+        Assert.Equal((true, false), (UIManager.Map.IsOpen, prompt.SceneObject.ActiveSelf));
+    });
 }

@@ -2,6 +2,9 @@ namespace Pipfleet.Game;
 
 public sealed partial class UIManager
 {
+    private const string NoMapYetTweenId = "NoMapYet";
+    private const float NoMapYetSeconds = 2.5f;
+
     public void TryClosingPauseScreen()
     {
         BWDebug.Log("[Freeze] - TryClosingPauseScreen");
@@ -78,8 +81,29 @@ public sealed partial class UIManager
     private void TryOpenMap()
     {
         BWDebug.Log("[Freeze] - TryOpenMap");
-        if (!BlockingScreenIsOpen && PlayerHelper.HasAMap)
+        if (BlockingScreenIsOpen)
+            return;
+
+        if (PlayerHelper.HasAMap)
             CheckPauseScreen(Map);
+        else if (GameManager.InGame && !APauseScreenIsOpen)
+            SayThereIsNoMapYet();
+    }
+
+    /// <summary>The key answers even before there is a map to open, so that nobody takes it for broken.</summary>
+    private static void SayThereIsNoMapYet()
+    {
+        var prompt = Player.Instance.InputPromptLiteRight;
+        if (prompt.SceneObject.ActiveSelf && prompt.Action != "Map")
+            return;
+
+        prompt.PopIn("Map", "NoMapYet");
+        Tweens.Kill(NoMapYetTweenId);
+        Tweens.After(NoMapYetSeconds, () =>
+        {
+            if (prompt.Action == "Map")
+                prompt.PopOut();
+        }).WithId(NoMapYetTweenId);
     }
 
     /// <summary>Closes the screen if it is open, else opens it if the game allows. Tells whether it opened.</summary>
