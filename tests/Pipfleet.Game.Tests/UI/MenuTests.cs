@@ -136,6 +136,28 @@ public class MenuTests
     });
 
     [Fact]
+    public void A_new_voyage_in_a_slot_just_deleted_carries_nothing_of_the_old_one() => Isolated.Run(() =>
+    {
+        var player = new RoutePlayer();
+        player.Play(ToIntro);
+        var start = Player.Instance.Transform.Position;
+        player.Play(ToPlay[ToIntro.Length..] + "\ntake CaveBulletNumber0\nwait 3");
+        Assert.Equal(1, PlayerState.StatsLevel[Stats.BulletNumber]);
+
+        player.Play("tap escape\nwait 1\ntap downArrow downArrow enter\nwait 1\ntap enter\nwait 1\ntap x\nwait 1\ntap upArrow enter\nwait 1");
+        Assert.False(UIManager.TitleMenu.ButtonSaveSlots[0].HasSavedInfo);
+        player.Play(ToIntro[(ToTitle.Length + "\ntap enter\nwait 1".Length)..]);
+        Assert.Equal(start, Player.Instance.Transform.Position);
+        player.Play("wait 5");
+        Assert.Equal(start, Player.Instance.Transform.Position);
+        player.Play(ToPlay[ToIntro.Length..]);
+        Assert.False(WorldState.Get("CaveBulletNumber0"));
+        Assert.Equal(0, PlayerState.StatsLevel[Stats.BulletNumber]);
+        SaveManager.StoreSaveFile(force: true);
+        Assert.DoesNotContain("CaveBulletNumber0", System.Text.Encoding.UTF8.GetString(UserFolder.Read(Core.Slots.File(0))!));
+    });
+
+    [Fact]
     public void A_saved_slot_shows_its_summary_and_is_deleted_only_after_a_yes() => Isolated.Run(() =>
     {
         var player = new RoutePlayer();

@@ -76,6 +76,7 @@ public sealed partial class GameManager
             PlayerState.SetCrystalized(false);
 
         preloader?.EndLoading();
+        SetPlayerAtCheckpoint();
         Fx.OnLoadSaveSlot();
         EmissionPools.RecycleAll();
         GameStateLoaded?.Invoke();

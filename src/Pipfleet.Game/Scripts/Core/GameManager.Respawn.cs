@@ -15,6 +15,16 @@ public sealed partial class GameManager
         LocationManager.SetLocation(checkpoint.Location.Id, reactivePlayer: !PlayerState.Crystalized);
     }
 
+    /// <summary>
+    /// Puts the ship where the slot goes on, before anything reloads, so that it touches nothing in the place where another
+    /// game left it.
+    /// </summary>
+    private static void SetPlayerAtCheckpoint()
+    {
+        if (GetCheckpointForLocation(PlayerState.CurrLocation) is { } checkpoint)
+            Player.Instance.SetPos(checkpoint.Transform.Position, Vector2.UnitY);
+    }
+
     /// <summary>Null only if the scenes are broken, which is logged.</summary>
     private static Checkpoint? GetCheckpointForLocation(string locationId)
     {
