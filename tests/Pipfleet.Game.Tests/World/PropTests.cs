@@ -39,4 +39,20 @@ public class PropTests
         range.Play("shoot HidingRock\nuntil Player.Instance.Active\ntake ScarabHall");
         Assert.Equal(1, PlayerState.Currency[Currency.Scarab]);
     });
+
+    [Fact]
+    public void A_scarab_that_strayed_against_a_wall_flies_home() => Isolated.Run(() =>
+    {
+        var range = Harbour.Enter();
+        var scarab = Harbour.Find<ScarabPickup>("ScarabHall");
+        range.Play("shoot HidingRock\nuntil Player.Instance.Active");
+
+        // Far from home, a step from the hall's east wall and heading into it.
+        var wall = Casts.Ray(scarab.Origin, Vector2.UnitX, 100f, LayerMaskTable.Block)!.Value.Point;
+        scarab.Transform.Position = wall - new Vector2(1f, 0f);
+        scarab.Get<Rotable>()!.Direction = Vector2.UnitX;
+        scarab.Get<Movable>()!.Direction = Vector2.UnitX;
+        range.Play("wait 6");
+        Assert.InRange(Vector2.Distance(scarab.Origin, scarab.Transform.Position), 0f, 10f);
+    });
 }

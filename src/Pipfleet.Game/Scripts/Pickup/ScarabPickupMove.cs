@@ -21,13 +21,18 @@ public sealed class ScarabPickupMove : Component
         movable.Activated = moving;
     }
 
-    /// <summary>A force other than zero steers it that way instead.</summary>
+    /// <summary>
+    /// A force other than zero steers it that way instead, straight over whatever lies between: one that turned back at
+    /// water would be lost over the sea, out of the ship's reach.
+    /// </summary>
     public void FlyAway(Vector2 force)
     {
         var heading = movable.Direction.Normalized();
         var jitter = new Vector2(noiseMicro.Get() + noiseMacro.Get(), noiseMicro.Get(1000f) + noiseMacro.Get(1000f));
-        var wanted = force == Vector2.Zero ? jitter - AIHelper.ToPlayer(Transform) : force;
-        rotable.RotateTowards(AIHelper.CastHit(Transform, heading, Obstacles, LookAhead) ? -heading : wanted);
+        var wanted = force != Vector2.Zero ? force
+            : AIHelper.CastHit(Transform, heading, Obstacles, LookAhead) ? -heading
+            : jitter - AIHelper.ToPlayer(Transform);
+        rotable.RotateTowards(wanted);
         movable.Direction = rotable.Direction;
     }
 }
