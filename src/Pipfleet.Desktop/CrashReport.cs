@@ -19,7 +19,7 @@ public static class CrashReport
     public static string Write(Exception exception, LogFile log)
     {
         Log.Error($"Pipfleet {GameVersion.Full} on {Environment.OSVersion} crashed in {Place()}: {exception}");
-        return $"Pipfleet has crashed. What went wrong is written in {log.Path}";
+        return $"Pipfleet has crashed. What went wrong is written in {log.Place}";
     }
 
     private static string Place()

@@ -25,6 +25,12 @@ internal static class Program
         }
 
         UserFolder.Location = options.DataDir ?? UserFolder.Location;
+        if (DataFolder.Problem(UserFolder.Location) is var (exitCode, reason))
+        {
+            Console.Error.WriteLine(reason);
+            return exitCode;
+        }
+
 #pragma warning disable RS0030 // The one place where chance enters the game.
         Rng.Seed(options.Seed ?? Random.Shared.Next());
 #pragma warning restore RS0030

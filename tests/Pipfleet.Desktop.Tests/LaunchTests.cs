@@ -32,4 +32,24 @@ public class LaunchTests
         Assert.StartsWith(reason, said);
         Assert.Equal(exitCode == 2, said.Contains(LaunchOptions.Usage));
     }
+
+    [Theory]
+    [InlineData("saves", 2, "{0} is a file, and Pipfleet keeps its saves in a folder.")]
+    [InlineData("saves/deeper", 1, "Pipfleet cannot keep its saves in {0}: ")]
+    public async Task A_data_folder_that_cannot_take_a_file_stops_the_game_at_once(string name, int exitCode, string reason)
+    {
+        using var folder = new TempFolder();
+        File.WriteAllText(Path.Combine(folder.Path, "saves"), "a file where the folder should be");
+        var dataDir = Path.Combine(folder.Path, name);
+        var program = Path.Combine(ContentPaths.Home, "artifacts/bin/Pipfleet.Desktop/release/Pipfleet.Desktop.dll");
+        var start = new ProcessStartInfo("dotnet", [program, "--data-dir", dataDir]) { RedirectStandardError = true };
+
+        using var process = Process.Start(start)!;
+        var said = await process.StandardError.ReadToEndAsync(TestContext.Current.CancellationToken);
+        await process.WaitForExitAsync(TestContext.Current.CancellationToken);
+
+        Assert.Equal(exitCode, process.ExitCode);
+        Assert.StartsWith(string.Format(reason, dataDir), said);
+        Assert.Single(said.TrimEnd().Split('\n'));
+    }
 }

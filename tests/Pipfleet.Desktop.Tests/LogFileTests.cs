@@ -21,4 +21,20 @@ public class LogFileTests
         Assert.EndsWith("Warning: line 99", File.ReadAllText(log.Path).TrimEnd());
         Assert.Single(Directory.GetFiles(Path.GetDirectoryName(log.Path)!), path => path.EndsWith(".old"));
     });
+
+    [Fact]
+    public void A_log_that_cannot_be_written_goes_on_in_the_standard_error() => Isolated.Run(() =>
+    {
+        using var folder = new TempFolder();
+        File.WriteAllText(Path.Combine(folder.Path, "logs"), "a file where the log's folder should be");
+        var errors = new StringWriter();
+        Console.SetError(errors);
+        using var log = new LogFile(Path.Combine(folder.Path, "logs/pipfleet.log"));
+
+        Log.Info("first");
+        Log.Warning("second");
+
+        Assert.Equal("the standard error", log.Place);
+        Assert.EndsWith("Info: first\nWarning: second", errors.ToString().ReplaceLineEndings("\n").TrimEnd());
+    });
 }
