@@ -57,7 +57,7 @@ internal static unsafe class GameLoop
             switch (happening.Type)
             {
                 case SDL_EventType.SDL_EVENT_QUIT:
-                    App.Quit();
+                    App.AskToQuit();
                     break;
                 case SDL_EventType.SDL_EVENT_LOW_MEMORY:
                     App.ReportLowMemory();

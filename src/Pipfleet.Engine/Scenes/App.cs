@@ -24,8 +24,18 @@ public static class App
 
     public static bool CursorVisible { get; set; } = true;
 
+    /// <summary>Asked when the player wants to quit; false keeps the program running, for the game to ask the player first.</summary>
+    public static Func<bool>? MayQuit { get; set; }
+
     /// <summary>Ends the program once the current frame is over.</summary>
     public static void Quit() => QuitRequested = true;
+
+    /// <summary>Quits, unless the game holds the quit back.</summary>
+    public static void AskToQuit()
+    {
+        if (MayQuit?.Invoke() != false)
+            Quit();
+    }
 
     public static void ReportLowMemory() => LowMemory?.Invoke();
 

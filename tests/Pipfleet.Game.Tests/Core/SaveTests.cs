@@ -59,6 +59,41 @@ public class SaveTests
         Assert.Equal(4, Slots.XpIn(Slots.File(0)));
     });
 
+    [Theory]
+    [InlineData(28, "Menu/Info/NotSavingFull")]
+    [InlineData(30, "Menu/Info/NotSavingRefused")]
+    [InlineData(5, "Menu/Info/NotSavingFailed")]
+    public void A_voyage_that_the_disk_turns_down_is_told_kept_and_asked_for_at_quitting_until_the_disk_takes_it(int error, string term) =>
+        Isolated.Run(() =>
+        {
+            Slots.Write(Slots.File(0));
+            var player = Slots.BootToTitle();
+            Slots.Launch(0);
+            player.Dispose();
+            var disk = new FullDisk { Full = true, Error = error };
+            Disk.Current = disk;
+            PlayerState.SetXpTotal(4);
+            SaveManager.StoreSaveFile(force: true);
+            Frames.Run();
+            var warning = UIManager.Instance.GetInChildren<SaveWarning>()!;
+            Assert.Equal((1f, term), (warning.Get<CanvasGroup>()!.Alpha, warning.GetInChildren<Label>()!.Term));
+
+            GameManager.QuitGame();
+            Assert.Equal((false, true, true), (App.QuitRequested, UIManager.QuitQuestion.IsOpen, PauseManager.IsPaused));
+            player.Play("tap escape\nwait 0.5");
+            Assert.Equal((false, false, false), (UIManager.QuitQuestion.IsOpen, PauseManager.IsPaused, UIManager.PauseMenu.IsOpen));
+
+            Slots.BackToTitle();
+            Slots.Launch(0);
+            Frames.RunSeconds(6f);
+            Assert.Equal((1f, 0, 4), (warning.Get<CanvasGroup>()!.Alpha, Slots.XpIn(Slots.File(0)), PlayerState.XpTotal));
+            disk.Full = false;
+            Frames.RunSeconds(6f);
+            Assert.Equal((0f, 4), (warning.Get<CanvasGroup>()!.Alpha, Slots.XpIn(Slots.File(0))));
+            GameManager.QuitGame();
+            Assert.True(App.QuitRequested);
+        });
+
     [Fact]
     public void A_truncated_a_mistyped_and_a_blank_slot_come_back_from_their_backups() => Isolated.Run(() =>
     {
@@ -216,10 +251,13 @@ public class SaveTests
     {
         public bool Full { get; set; }
 
+        /// <summary>What the system says went wrong; 28 is a full disk.</summary>
+        public int Error { get; init; } = 28;
+
         public override void Rename(string from, string to)
         {
             if (Full)
-                throw new IOException("No space left on the device");
+                throw new IOException("The disk turned it down", Error);
             base.Rename(from, to);
         }
     }

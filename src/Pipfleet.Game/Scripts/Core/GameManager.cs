@@ -63,7 +63,8 @@ public sealed partial class GameManager : Component
 
     public static void BackToMainMenu() => GameReset?.Invoke();
 
-    public static void QuitGame() => App.Quit();
+    /// <summary>Asks first if the disk has turned the voyage down.</summary>
+    public static void QuitGame() => App.AskToQuit();
 
     protected override void OnCreated()
     {
@@ -71,12 +72,14 @@ public sealed partial class GameManager : Component
         UserSettingsData.SetDefaultLanguage();
         App.LowMemory += OnLowMemory;
         App.Quitting += OnQuitting;
+        App.MayQuit = MayQuit;
     }
 
     protected override void OnRemoved()
     {
         App.LowMemory -= OnLowMemory;
         App.Quitting -= OnQuitting;
+        App.MayQuit = null;
     }
 
     protected override void OnStarted() => StartRoutine(InitializeGame());
@@ -100,6 +103,20 @@ public sealed partial class GameManager : Component
     {
         if (InGame)
             BWTime.GameFreezeScale = scale;
+    }
+
+    /// <summary>A voyage that the disk turned down is tried once more, and the player is asked before it is lost.</summary>
+    private static bool MayQuit()
+    {
+        if (SaveManager.StoreTrouble is null || UIManager.QuitQuestion.IsOpen)
+            return true;
+
+        SaveManager.StoreSaveFile(force: true);
+        if (SaveManager.StoreTrouble is null)
+            return true;
+
+        UIManager.QuitQuestion.Ask();
+        return false;
     }
 
     private static void OnQuitting()

@@ -52,7 +52,7 @@ public sealed partial class UIManager
     private void CheckEscape()
     {
         BWDebug.Log("[Freeze] - CheckEscape");
-        if (BackPress.IsSpent)
+        if (BackPress.IsSpent || StaysAfterQuitQuestion())
             return;
 
         if (!TryCloseOption())
@@ -69,13 +69,24 @@ public sealed partial class UIManager
     private void CheckScreenToClose()
     {
         BWDebug.Log("[Freeze] - CheckScreenToClose");
-        if (BackPress.IsSpent || BlockingScreenIsOpen || Map.IsLockingInput)
+        if (BackPress.IsSpent || StaysAfterQuitQuestion() || BlockingScreenIsOpen || Map.IsLockingInput)
             return;
 
         if (Options.IsOpen || APauseScreenIsOpen)
             BackPress.Spend();
         if (!TryCloseOption())
             TryClosingPauseScreen();
+    }
+
+    /// <summary>Going back from the quit question is choosing to stay, and goes no further back.</summary>
+    private static bool StaysAfterQuitQuestion()
+    {
+        if (!QuitQuestion.IsOpen)
+            return false;
+
+        QuitQuestion.Answer(quits: false);
+        BackPress.Spend();
+        return true;
     }
 
     private void TryOpenMap()

@@ -19,9 +19,11 @@ public sealed partial class UIManager : MiniBehaviour
     public static Map Map { get; private set; } = null!;
     public static Options Options { get; private set; } = null!;
     public static HUD HUD { get; private set; } = null!;
+    public static QuitQuestion QuitQuestion { get; private set; } = null!;
     public static IScreen? CurrentScreen { get; private set; }
 
-    public static bool BlockingScreenIsOpen => TextMessage.IsOpen || PopUpControlMode.IsOpen || PopUpDifficulty.IsOpen;
+    public static bool BlockingScreenIsOpen =>
+        TextMessage.IsOpen || PopUpControlMode.IsOpen || PopUpDifficulty.IsOpen || QuitQuestion.IsOpen;
 
     /// <summary>Without <paramref name="pause"/>, whatever pause is in force stays.</summary>
     public static void OpenScreen(IScreen screen, bool pause)
@@ -104,6 +106,7 @@ public sealed partial class UIManager : MiniBehaviour
         Map = Find<Map>();
         Options = Find<Options>();
         HUD = Find<HUD>();
+        QuitQuestion = Find<QuitQuestion>();
 
         foreach (var hidden in new Component[] { CutsceneIntro, PopUpControlMode, PopUpDifficulty, TextMessage })
             hidden.SceneObject.SetActive(false);

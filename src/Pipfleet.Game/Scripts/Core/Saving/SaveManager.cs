@@ -17,6 +17,9 @@ public static partial class SaveManager
 
     public static int CurrentSlot { get; set; }
 
+    /// <summary>Why the last write of the slot failed, while the changes wait for another; null once one succeeds.</summary>
+    public static DiskTrouble? StoreTrouble { get; private set; }
+
     public static string CurrentFile => GetFileName(CurrentSlot);
 
     /// <summary>True until the loaded slot has been saved for the first time.</summary>
@@ -31,6 +34,9 @@ public static partial class SaveManager
     public static bool LoadSlot()
     {
         Log.Info("[Freeze] - LoadSlot");
+
+        // What the disk turned down in the slot played before would be lost with its cache.
+        StoreSaveFile(force: true);
         if (Inspect(CurrentFile, out _) == Condition.Newer)
         {
             Log.Warning($"{CurrentFile} was saved by a later version of the game, and is left as it is");
@@ -60,7 +66,7 @@ public static partial class SaveManager
         mustStoreFile = true;
     }
 
-    /// <summary>What could not be written now stays pending.</summary>
+    /// <summary>What could not be written now stays pending, and is tried again with the next store.</summary>
     public static void StoreSaveFile(bool force = false)
     {
         if (cache is null || !mustStoreFile || !(force || Time.Now - lastSaveTime > StoreInterval))
@@ -68,7 +74,20 @@ public static partial class SaveManager
 
         Log.Info("[Freeze] - StoreSaveFile");
         lastSaveTime = Time.Now;
-        mustStoreFile = !TryDisk(cache.Store);
+        try
+        {
+            cache.Store();
+            mustStoreFile = false;
+            if (StoreTrouble is not null)
+                Log.Info("The voyage is saved again");
+            StoreTrouble = null;
+        }
+        catch (IOException failure)
+        {
+            if (StoreTrouble is null)
+                Log.Error($"The voyage could not be saved, and will be tried again: {failure.Message} ({failure.HResult})");
+            StoreTrouble = DiskTroubles.Of(failure);
+        }
     }
 
     public static void BackupRegularly()
@@ -91,7 +110,7 @@ public static partial class SaveManager
     {
         Log.Info("[Freeze] - DeleteFileAndBackup");
         if (cache?.Name == name)
-            cache = null;
+            (cache, StoreTrouble) = (null, null);
 
         // The backup goes first: cut short in between, the slot is still all there, where the other way round its backup
         // would come back as the slot.
@@ -104,6 +123,13 @@ public static partial class SaveManager
 
     private static void CacheFile()
     {
+        // Changes that the disk turned down are played on as they are, not from the older file under them.
+        if (cache?.Name == CurrentFile && mustStoreFile)
+        {
+            SlotFormat.Read(cache)();
+            return;
+        }
+
         var condition = Inspect(CurrentFile, out _);
         if (condition is Condition.Blank or Condition.Damaged && Inspect(CurrentFile + SaveFile.BackupSuffix, out _) == Condition.Sound)
             RestoreBackup(CurrentFile, keepAside: condition == Condition.Damaged);
@@ -118,7 +144,7 @@ public static partial class SaveManager
 
         fillRecords();
         cache = file;
-        mustStoreFile = false;
+        (mustStoreFile, StoreTrouble) = (false, null);
     }
 
     private static void PostLaunchUpdateHandler()
