@@ -32,7 +32,7 @@ public sealed class StatsView : Component
         var steps = PlayerData.GetStatsData(Id).Steps;
         Button.SetInteractable(PlayerHelper.StatsButtonAvailable(Id));
         this.Get<CanvasGroup>()!.Interactable = Button.Interactable;
-        title.Text = Button.Interactable ? Loc.Get("Inventory/Stats/" + Id) : "?";
+        title.Text = Loc.Get(Button.Interactable ? "Inventory/Stats/" + Id : "Inventory/Other/YetToFind");
         frameMaxed.Enabled = Level == steps;
         iconOutline.Color = Level == steps ? outlineMaxed : outlineNormal;
         foreach (var (b, crystal) in StatsCrystal.Index())
