@@ -60,6 +60,8 @@ public class WorldRuleTests
                 "the ledger puts ModuleTeleport in Belltower/Attic, but it is nowhere",
                 "the ledger's Belltower has a room Belfry, which Tower does not",
                 "the map marker of Tower1 stands in Belltower/Stairs, but the ledger puts it nowhere",
+                "the map marker of Tower2 shows cave, but the ledger gives it tower",
+                "the map marker of Tower2 waits for the scan of Green, but stands in Abyss",
                 "the room Cellar of Tower is in no area of the ledger",
             ],
             LedgerPlacementCheck.Problems(ledger, rooms, [.. Sighting.In(world, rooms, [])]).Order());
@@ -82,7 +84,7 @@ public class WorldRuleTests
         var totals = LedgerTotalsCheck.Problems(ledger).ToList();
         Assert.All(
             [
-                "the ledger's line 23 gives no chapter from 1 to 6",
+                "the ledger's line 24 gives no chapter from 1 to 6",
                 "the ledger gives the Shard TowerHp0 no area",
                 "the ledger puts the Module ModuleTeleport in Nowhereland, which is no area",
                 "the ledger puts the Module ModuleJetpack in Later/Cellar, which is no room of Later",

@@ -37,8 +37,18 @@ public sealed class LedgerPlacementCheck : ICheck
             }
 
             var allowed = string.Join(" or ", expected[sightings.Key].Select(mark => mark.Place));
-            foreach (var (sighting, place) in sightings.Zip(places).Where(each => !expected[sightings.Key].Any(mark => Matches(ledger, mark, each.First))))
-                yield return $"{what} stands in {place}, but the ledger puts it in {allowed}";
+            foreach (var (sighting, place) in sightings.Zip(places))
+            {
+                if (expected[sightings.Key].FirstOrDefault(mark => Matches(ledger, mark, sighting)) is not { } mark)
+                    yield return $"{what} stands in {place}, but the ledger puts it in {allowed}";
+                else if (sighting.Marker is var (icon, region) && ledger.AreaNamed(mark.Area) is { } area)
+                {
+                    if (icon != mark.Row.Cell("Marker"))
+                        yield return $"{what} shows {icon}, but the ledger gives it {mark.Row.Cell("Marker")}";
+                    if (region != area.Region)
+                        yield return $"{what} waits for the scan of {region}, but stands in {area.Region}";
+                }
+            }
         }
 
         var placed = seen.Select(sighting => (sighting.Thing, sighting.Name)).ToHashSet();

@@ -6,6 +6,9 @@ namespace Pipfleet.Tools.Checks;
 /// <summary>Something that the content places, as the ledger would name it, and the room where it stands.</summary>
 public sealed record Sighting(Thing Thing, string Name, string Location, string Room)
 {
+    /// <summary>A map marker's icon, and the region whose scan shows it.</summary>
+    public (string Icon, MapRegion Region)? Marker { get; init; }
+
     /// <summary>What the built content places of the kinds that the ledger holds.</summary>
     /// <param name="bosses">The bosses' names in the ledger: a boss is known by the one its object's name holds.</param>
     public static IEnumerable<Sighting> In(IEnumerable<Component> world, RoomMap rooms, IReadOnlyCollection<string> bosses)
@@ -37,8 +40,14 @@ public sealed record Sighting(Thing Thing, string Name, string Location, string 
                 Boss => (Thing.Boss, bosses.Where(name.Contains).MaxBy(boss => boss.Length) ?? name),
                 _ => null,
             };
-            if (seen is var (thing, known))
-                yield return new Sighting(thing, known, component.LocationId, rooms.RoomAt(component.LocationId, component.Transform.Position));
+            if (seen is not var (thing, known))
+                continue;
+
+            var room = rooms.RoomAt(component.LocationId, component.Transform.Position);
+            yield return new Sighting(thing, known, component.LocationId, room)
+            {
+                Marker = component is MapPlace marker ? (Path.GetFileName(marker.Icon?.Name ?? ""), marker.Region) : null,
+            };
         }
     }
 }
