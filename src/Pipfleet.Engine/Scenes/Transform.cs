@@ -3,53 +3,42 @@ using Pipfleet.Engine.Maths;
 namespace Pipfleet.Engine.Scenes;
 
 /// <summary>
-/// An object's pose and its place in the hierarchy. The world pose is worked out when it is read, from the parent's;
-/// a change to a pose touches only that transform, and those below it learn of it when they are next read, so that
-/// moving an object with many parts costs no more than moving one with none.
+/// An object's pose and its place in the hierarchy. The world pose is worked out when it is read, from the parent's, and kept
+/// until a change above or at the transform outdates it. A change outdates only what was read since the last one: moving
+/// an object that moves every frame touches each of its parts once, and reading a part again costs nothing.
 /// </summary>
 public class Transform : Component
 {
-    // Every world pose worked out gets a number never given before, so that a child can tell its parent's pose is new.
-    private static long poses;
-
-    // Counts the changes made to any pose. A transform checked since the last one needs no look at its ancestors.
-    private static long changes;
-
     private readonly List<Transform> children = [];
     private Vector2 localPosition;
     private Matrix3x2 worldMatrix;
-    private long pose;
-    private long parentPose;
-    private long checkedAt = -1L;
-    private bool localChanged = true;
+    private float worldAngle;
+    private Vector2 worldScale;
+
+    // Whether the world pose must be worked out again. Whatever lies below an outdated transform is outdated too.
+    private bool outdated = true;
+
+    // How many children have a world pose worked out, so that a change need not look at children that nobody has read.
+    private int currentChildren;
 
     // The turn's sine and cosine, worked out again only when the angle changes.
     private float facingAngle;
     private Vector2 facing = Vector2.UnitX;
 
-    // Only transforms with listeners to Moved, and the ancestors that lead to them, are told of a change at once.
     private Action? moved;
-    private int watched;
-    private bool movedUnread;
 
     /// <summary>The world pose has changed. It is not raised again until somebody has read <see cref="WorldMatrix"/>.</summary>
     public event Action? Moved
     {
         add
         {
-            var wasWatched = moved is not null;
+            // One that starts to listen hears the next change.
+            if (moved is null)
+                Validate();
             moved += value;
-            if (!wasWatched && moved is not null)
-                Watch(1);
         }
 
-        remove
-        {
-            var wasWatched = moved is not null;
-            moved -= value;
-            if (wasWatched && moved is null)
-                Watch(-1);
-        }
+        remove => moved -= value;
     }
 
     public Transform? Parent { get; private set; }
@@ -92,7 +81,14 @@ public class Transform : Component
 
     public float Angle
     {
-        get => Parent is null ? LocalAngle : Scalar.Repeat(Parent.Angle + LocalAngle, 360f);
+        get
+        {
+            if (Parent is null)
+                return LocalAngle;
+            Validate();
+            return worldAngle;
+        }
+
         set => LocalAngle = value - (Parent?.Angle ?? 0f);
     }
 
@@ -109,7 +105,14 @@ public class Transform : Component
     }
 
     /// <summary>The product of the scales from the root down, which ignores the skew of turned children.</summary>
-    public Vector2 WorldScale => LocalScale * (Parent?.WorldScale ?? Vector2.One);
+    public Vector2 WorldScale
+    {
+        get
+        {
+            Validate();
+            return worldScale;
+        }
+    }
 
     /// <summary>The direction the object faces.</summary>
     public Vector2 Right => Vectors.FromAngle(Angle);
@@ -164,75 +167,53 @@ public class Transform : Component
 
     internal void Link(Transform? parent)
     {
-        Parent?.Watch(-watched);
+        MarkMoved();
         Parent?.children.Remove(this);
         Parent = parent;
         parent?.children.Add(this);
-        parent?.Watch(watched);
-        MarkMoved();
     }
 
     /// <summary>Subclasses that work out <see cref="LocalPosition"/> themselves call this when it changes.</summary>
     protected void MarkMoved()
     {
-        localChanged = true;
-        changes++;
-        if (watched > 0)
-            TellMoved();
+        if (!outdated)
+            Outdate();
     }
 
-    private void TellMoved()
+    private void Outdate()
     {
-        if (movedUnread)
-            return;
-
-        movedUnread = true;
-        foreach (var child in children)
+        outdated = true;
+        if (Parent is { } parent)
+            parent.currentChildren--;
+        if (currentChildren > 0)
         {
-            if (child.watched > 0)
-                child.TellMoved();
+            foreach (var child in children)
+            {
+                if (!child.outdated)
+                    child.Outdate();
+            }
         }
 
         moved?.Invoke();
     }
 
-    /// <summary>Counts listeners to Moved here and below. One that starts to listen hears the next change.</summary>
-    private void Watch(int listeners)
-    {
-        if (listeners == 0)
-            return;
-
-        for (var transform = this; transform is not null; transform = transform.Parent)
-        {
-            if (transform.watched == 0)
-                transform.movedUnread = false;
-            transform.watched += listeners;
-        }
-    }
-
     private void Validate()
     {
-        var now = changes;
-        if (checkedAt == now)
+        if (!outdated)
             return;
 
-        movedUnread = false;
         if (Parent is { } parent)
         {
             parent.Validate();
-            if (localChanged || parentPose != parent.pose)
-                Adopt(LocalMatrix() * parent.worldMatrix, parent.pose);
+            worldMatrix = LocalMatrix() * parent.worldMatrix;
+            worldAngle = Scalar.Repeat(parent.worldAngle + LocalAngle, 360f);
+            worldScale = LocalScale * parent.worldScale;
+            parent.currentChildren++;
         }
-        else if (localChanged)
-            Adopt(LocalMatrix(), 0L);
+        else
+            (worldMatrix, worldAngle, worldScale) = (LocalMatrix(), LocalAngle, LocalScale);
 
-        checkedAt = now;
-    }
-
-    private void Adopt(Matrix3x2 matrix, long fromParent)
-    {
-        (worldMatrix, parentPose, localChanged) = (matrix, fromParent, false);
-        pose = ++poses;
+        outdated = false;
     }
 
     private void Change<T>(ref T current, T value)

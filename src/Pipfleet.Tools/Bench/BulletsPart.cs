@@ -7,12 +7,17 @@ namespace Pipfleet.Tools.Bench;
 
 /// <summary>
 /// Enemy bullets flying every way in the firing range, a bare walled room. Whenever some strike a wall, as many more are
-/// fired, so that the count holds. Only the game's own frame is timed.
+/// fired, so that the count holds. Only the game's own frame is timed, in windows one after another until two agree, since the
+/// runtime keeps compiling hot code better for a while. The same counts flown by a bare loop give the machine's own limit.
 /// </summary>
 internal sealed class BulletsPart : IBenchPart
 {
     private const int WarmFrames = 180;
     private const int MeasuredFrames = 600;
+    private const int MostWindows = 6;
+    private const double Agreement = 0.05;
+
+    private static readonly int[] Counts = [2000, 10000, 20000];
     private const float Speed = 6f;
 
     // The room's floor from the ship's first place, in units, kept a little off the walls.
@@ -23,10 +28,14 @@ internal sealed class BulletsPart : IBenchPart
 
     public string Name => "bullets";
 
-    public string[] Figures => ["bullets_2000_ms", "bullets_10000_ms", "bullets_bytes_per_frame"];
+    public string[] Figures =>
+        [.. Counts.Select(count => $"bare_{count}_ms"), .. Counts.Select(count => $"bullets_{count}_ms"), "bullets_bytes_per_frame"];
 
     public void Run(IReadOnlyDictionary<string, string> options, Action<string, double> report)
     {
+        foreach (var count in Counts)
+            report($"bare_{count}_ms", new BareBullets(count).Measure(MeasuredFrames));
+
         using var scratch = new Scratch();
         var meter = new FrameMeter();
         using var player = new RoutePlayer { Advance = meter.Advance };
@@ -39,12 +48,19 @@ internal sealed class BulletsPart : IBenchPart
         Player.Instance.Destroyable.Invincible = true;
         var home = Player.Position;
 
-        foreach (var count in (int[])[2000, 10000])
+        foreach (var count in Counts)
         {
             Fly(player, meter, home, count, WarmFrames, measure: false);
-            Fly(player, meter, home, count, MeasuredFrames, measure: true);
-            report($"bullets_{count}_ms", meter.Logic.Median);
-            if (count == 2000)
+            var (last, settled) = (double.NaN, double.NaN);
+            for (var window = 0; window < MostWindows && !(Math.Abs(settled - last) <= Agreement * last); window++)
+            {
+                last = settled;
+                Fly(player, meter, home, count, MeasuredFrames, measure: true);
+                settled = meter.Logic.Median;
+            }
+
+            report($"bullets_{count}_ms", settled);
+            if (count == Counts[0])
                 report("bullets_bytes_per_frame", meter.BytesPerFrame);
         }
     }

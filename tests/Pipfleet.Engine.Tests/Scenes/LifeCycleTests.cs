@@ -150,6 +150,29 @@ public class LifeCycleTests
     });
 
     [Fact]
+    public void AKeptWorldPoseGivesWayToAnyChangeAboveItWhetherOrNotItsSiblingsWereRead() => Isolated.Run(() =>
+    {
+        var (root, middle) = (new SceneObject("r").Transform, new SceneObject("m").Transform);
+        var (read, unread) = (new SceneObject("a").Transform, new SceneObject("b").Transform);
+        middle.SetParent(root);
+        read.SetParent(middle);
+        unread.SetParent(middle);
+        (read.LocalPosition, unread.LocalPosition) = (Vector2.UnitX, Vector2.UnitY);
+
+        foreach (var (turn, scale, at) in ((float, float, Vector2)[])[(0f, 1f, new(1, 0)), (90f, 1f, new(0, 1)), (90f, 2f, new(0, 2)), (180f, 2f, new(-2, 0))])
+        {
+            (root.Angle, middle.LocalScale) = (turn, new Vector2(scale));
+            Assert.True(Vector2.Distance(read.Position, at) < 1e-4f, $"{turn}° ×{scale}: {read.Position}");
+            Assert.Equal((turn, new Vector2(scale)), (read.Angle, read.WorldScale));
+        }
+
+        Assert.True(Vector2.Distance(unread.Position, new Vector2(0, -2)) < 1e-4f);
+        read.SetParent(unread, keepWorldPose: false);
+        root.Position = new Vector2(5, 5);
+        Assert.True(Vector2.Distance(read.Position, new Vector2(3, 3)) < 1e-4f);
+    });
+
+    [Fact]
     public void AHeldSceneWaitsAndASingleLoadReplacesTheOthers() => Isolated.Run(() =>
     {
         using var folder = new TempFolder();

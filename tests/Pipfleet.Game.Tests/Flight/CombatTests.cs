@@ -133,6 +133,25 @@ public class CombatTests
     });
 
     [Fact]
+    public void A_bullets_shadow_keeps_its_offset_in_the_world_as_the_bullet_turns_and_grows() => Isolated.Run(() =>
+    {
+        var range = Armed();
+        var bullet = EmissionPools.Get(EnemyData.BulletTypes[0]).Draw();
+        bullet.Transform.Position = range.Home + new Vector2(0f, 3f);
+        bullet.Launch(new BulletData { Speed = 2f, Range = 20f, AngularSpeed = 200f }, 1f, 30f);
+        var shadow = bullet.SceneObject.GetInChildren<SpriteShadow>()!;
+        var body = shadow.Transform.Parent!;
+        for (var frame = 0; frame < 40; frame++)
+        {
+            if (frame == 20)
+                body.LocalScale = new Vector2(1.5f, 0.5f);
+            Frames.Run(1);
+            var wanted = shadow.TransformTracked.Position + FxData.ShadowBullet.Offset;
+            Assert.True(Vector2.Distance(wanted, shadow.Transform.Position) < 1e-4f, $"frame {frame}: {shadow.Transform.Position}, not {wanted}");
+        }
+    });
+
+    [Fact]
     public void Flying_bullets_allocate_nothing() => Isolated.Run(() =>
     {
         var range = Armed();

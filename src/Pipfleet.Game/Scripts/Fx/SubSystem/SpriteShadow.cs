@@ -6,6 +6,10 @@ public sealed class SpriteShadow : SpriteCopy
     private ShadowDataStru data;
     private float offsetFactor;
 
+    // The offset in the parent's axes, for the parent's turn and scale last seen: a copy beside what it tracks keeps its
+    // place among its siblings for as long as they neither turn nor rescale.
+    private (Vector2 World, Vector4 Axes, Vector2 Local) offset;
+
     public Transform TransformTracked { get; set; } = null!;
 
     protected override Color Tint => data.Color;
@@ -35,6 +39,26 @@ public sealed class SpriteShadow : SpriteCopy
     protected override void OnLateFrame()
     {
         MatchOriginal();
-        Transform.Position = TransformTracked.Position + data.Offset * offsetFactor;
+        var worldOffset = data.Offset * offsetFactor;
+        if (TransformTracked.Parent is { } parent && parent == Transform.Parent && ToParentAxes(parent, worldOffset) is { } local)
+            Transform.LocalPosition = TransformTracked.LocalPosition + local;
+        else
+            Transform.Position = TransformTracked.Position + worldOffset;
+    }
+
+    /// <summary>The offset turned and scaled into the parent's axes, or none where the parent is scaled to nothing.</summary>
+    private Vector2? ToParentAxes(Transform parent, Vector2 worldOffset)
+    {
+        var pose = parent.WorldMatrix;
+        var axes = new Vector4(pose.M11, pose.M12, pose.M21, pose.M22);
+        if (offset.World == worldOffset && offset.Axes == axes)
+            return offset.Local;
+
+        pose.Translation = Vector2.Zero;
+        if (!Matrix3x2.Invert(pose, out var inverse))
+            return null;
+
+        offset = (worldOffset, axes, Vector2.TransformNormal(worldOffset, inverse));
+        return offset.Local;
     }
 }
