@@ -24,7 +24,8 @@ public abstract class SpriteCopy : Component
 
     protected void MatchOriginal()
     {
-        View.Sprite = Original.Sprite;
+        if (View.Sprite != Original.Sprite)
+            View.Sprite = Original.Sprite;
         var shown = Original.SceneObject.ActiveInHierarchy;
         if (View.Enabled != shown)
             View.Enabled = shown;
