@@ -38,13 +38,14 @@ public sealed class CheckpointCheck : ICheck
             // The foes of an ambush or a closed fight sleep until the ship enters its zone, and are put back when it dies.
             foreach (var enemy in sameLocation.OfType<Enemy>().Where(enemy => enemy.GetInParent<Encounter>() is EncounterOpen))
             {
-                var offset = Vector2.Abs(enemy.Transform.Position - here);
+                var there = enemy.Transform.Position;
+                var offset = Vector2.Abs(there - here);
                 var size = AIHelper.GetSize(enemy.SceneObject.Name);
-                var foe = $"{enemy.SceneObject.Name}' at ({enemy.Transform.Position.X:0}, {enemy.Transform.Position.Y:0})";
+                var foe = $"'{enemy.SceneObject.Name}' at ({there.X:0}, {there.Y:0})";
                 if (offset.X < sight.X + size && offset.Y < sight.Y + size)
-                    yield return $"'{foe} wakes at the sight of a ship at the checkpoint '{name}'";
-                else if (IsArmed(enemy) && offset.X < fire.X + size && offset.Y < fire.Y + size && HasClearLine(enemy.Transform.Position, here, walls))
-                    yield return $"'{foe} has a clear shot at the checkpoint '{name}'";
+                    yield return $"{foe} wakes at the sight of a ship at the checkpoint '{name}'";
+                else if (IsArmed(enemy) && offset.X < fire.X + size && offset.Y < fire.Y + size && HasClearLine(there, here, walls))
+                    yield return $"{foe} has a clear shot at the checkpoint '{name}'";
             }
 
             foreach (var encounter in sameLocation.Where(component => component is EncounterOpen or EncounterHidden or EncounterClose))
@@ -58,7 +59,8 @@ public sealed class CheckpointCheck : ICheck
 
     public void Run(BuiltContent content, ContentErrors errors)
     {
-        var camera = content.Templates.Values.Select(root => root.GetInChildren<CameraManager>(includeInactive: true)).OfType<CameraManager>().First();
+        var camera = content.Templates.Values.Select(root => root.GetInChildren<CameraManager>(includeInactive: true))
+            .OfType<CameraManager>().First();
         foreach (var problem in Problems(content.Placed<Component>(), camera.ZoomLimitBySpeed.min, camera.ZoomLimitBySpeed.max))
             errors.Add(problem);
     }
