@@ -28,6 +28,10 @@ public sealed class ScrollingSelection : Selectable
 
     private Label ValueText => field ??= SceneObject.GetComponentNamed<Label>("Value");
 
+    private bool Scrolls => !(isLanguages && PlatformConfig.Current.IsCN);
+
+    private IEnumerable<BWButton> Arrows => new[] { arrowLeft, arrowRight }.OfType<BWButton>();
+
     public void SetOptions(bool lookUpLocalization, IEnumerable<string> texts)
     {
         this.lookUpLocalization = lookUpLocalization;
@@ -50,12 +54,15 @@ public sealed class ScrollingSelection : Selectable
             icon.SetNativeSize();
         }
 
+        // The list does not go round, so an arrow with nothing beyond it is greyed.
+        arrowLeft?.SetInteractable(Scrolls && Value > 0);
+        arrowRight?.SetInteractable(Scrolls && Value < options.Count - 1);
         ValueChanged?.Invoke(this);
     }
 
     public void Scroll(bool right)
     {
-        if (isLanguages && PlatformConfig.Current.IsCN)
+        if (!Scrolls)
             return;
 
         Sounds.Play(Sfx.UITick);
@@ -70,5 +77,15 @@ public sealed class ScrollingSelection : Selectable
         base.OnMove(direction);
         if (direction is MoveDirection.Left or MoveDirection.Right)
             Scroll(direction == MoveDirection.Right);
+    }
+
+    protected override void OnCreated()
+    {
+        // The arrows are part of the row: the pointer on one is on the picker, and a click leaves the keys working it.
+        foreach (var arrow in Arrows)
+        {
+            arrow.Reactions.HoverOwner = Reactions;
+            arrow.Reactions.Used += _ => UISelection.SetOnDesktop(this);
+        }
     }
 }

@@ -10,6 +10,9 @@ public sealed class WidgetReactions<T>(T widget) : ISelectableObserver where T :
 
     public bool PointerOn { get; private set; }
 
+    /// <summary>Hovering this widget hovers that one instead, as a picker's arrows do the picker.</summary>
+    public ISelectableObserver? HoverOwner { get; set; }
+
     private BWSelectableEffect? Effects => widget.Get<BWSelectableEffect>();
 
     private bool AnswersHover => widget.IsInteractable && DeviceManager.CurrentDevice == InputDeviceType.KeyboardMouse;
@@ -37,6 +40,12 @@ public sealed class WidgetReactions<T>(T widget) : ISelectableObserver where T :
 
     public void OnPointerEnter()
     {
+        if (HoverOwner is { } owner)
+        {
+            owner.OnPointerEnter();
+            return;
+        }
+
         PointerOn = AnswersHover;
         if (!PointerOn)
             return;
@@ -50,6 +59,12 @@ public sealed class WidgetReactions<T>(T widget) : ISelectableObserver where T :
 
     public void OnPointerExit()
     {
+        if (HoverOwner is { } owner)
+        {
+            owner.OnPointerExit();
+            return;
+        }
+
         PointerOn = false;
         if (AnswersHover)
             widget.OnDeselect();
