@@ -91,6 +91,55 @@ public class OptionsTests
         Assert.Equal((0f, 1f), (Mixer.SoundLevel, Playlist.MasterVolume));
     });
 
+    [Fact]
+    public void A_picker_greys_its_arrow_at_either_end_and_a_clicked_arrow_leaves_the_keys_on_its_row() => Isolated.Run(() =>
+    {
+        var player = Slots.BootToTitle();
+        player.Play("tap downArrow enter\nwait 1\nexpect UIManager.Options.IsOpen");
+        var picker = UIManager.Options.SceneObject.GetComponentNamed<ScrollingSelection>("Language");
+        Assert.Equal((false, true), Arrows());
+
+        player.Play("point FPSLimit\nclick Language/Next");
+        Assert.Equal((1, picker), (picker.Value, EventSystem.Selected));
+        Assert.Equal((true, true), Arrows());
+        player.Play("tap d");
+        Assert.Equal(2, picker.Value);
+
+        // Past the end the keys still tick, but the value stays put beside its greyed arrow.
+        player.Play(string.Join('\n', Enumerable.Repeat("tap d", Loc.AllLanguages.Count)));
+        Assert.Equal((Loc.AllLanguages.Count - 1, (true, false)), (picker.Value, Arrows()));
+        player.Play("click Language/Next");
+        Assert.Equal(Loc.AllLanguages.Count - 1, picker.Value);
+
+        (bool, bool) Arrows() => (Usable("Previous"), Usable("Next"));
+        bool Usable(string arrow) => picker.SceneObject.GetComponentNamed<BWButton>(arrow).Interactable;
+    });
+
+    [Fact]
+    public void Before_any_voyage_the_rules_read_as_a_new_one_starts_and_the_rebinding_page_has_no_stale_notes() =>
+        Isolated.Run(() =>
+    {
+        var player = Slots.BootToTitle();
+        player.Play("tap downArrow enter\nwait 1\nclick Tabs/Accessibility\nwait 1");
+        Assert.Equal("100%", Shown("GameSpeed"));
+        player.Play("click Tabs/Difficulty\nwait 1");
+        Assert.True(UIManager.Options.SceneObject.GetComponentNamed<BWToggle>("Original").IsOn);
+
+        player.Play("click Tabs/Controls\nwait 1\nexpect active InfoBox\nclick Customize\nwait 1");
+        Assert.False(UIManager.Options.SceneObject.GetComponentNamed<InfoBox>("InfoBox").SceneObject.ActiveSelf);
+        player.Play("tap escape\nwait 1\nexpect active InfoBox");
+    });
+
+    [Theory]
+    [InlineData("", false)]
+    [InlineData("https://example.org/privacy", true)]
+    public void The_privacy_policy_is_offered_only_with_a_page_to_open(string address, bool offered) => Isolated.Run(() =>
+    {
+        File.WriteAllText(UserFolder.PathOf("services.json"), $$"""{ "PrivacyPolicyPage": "{{address}}" }""");
+        Slots.BootToTitle().Play("tap downArrow enter\nwait 1");
+        Assert.Equal(offered, UIManager.Options.SceneObject.GetComponentNamed<BWButton>("PrivacyPolicy").SceneObject.ActiveSelf);
+    });
+
     private static string Shown(string row) =>
         UIManager.Options.SceneObject.GetComponentNamed<Selectable>(row).SceneObject.GetComponentNamed<Label>("Value").Text;
 

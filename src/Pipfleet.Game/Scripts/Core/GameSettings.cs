@@ -13,13 +13,15 @@ public static class GameSettings
     public const bool InfiniteEnergyDefault = false;
     public const bool AccessibilityChangedDefault = false;
 
+    // Until a slot is loaded they hold what a new game starts with, which is what the title's options show.
+
     /// <summary>0 is explorer, 1 original, 2 veteran.</summary>
-    public static int Difficulty { get; set; }
+    public static int Difficulty { get; set; } = DifficultyDefault;
 
     /// <summary>Decides which achievements finishing the game earns.</summary>
-    public static int DifficultyLowestChosen { get; set; }
+    public static int DifficultyLowestChosen { get; set; } = DifficultyLowestChosenDefault;
 
-    public static float GameSpeed { get; set; }
+    public static float GameSpeed { get; set; } = GameSpeedDefault;
     public static bool Invincibility { get; set; }
     public static bool InfiniteEnergy { get; set; }
     public static bool AccessibilityChanged { get; set; }

@@ -5,6 +5,10 @@ public sealed partial class Options : MiniBehaviour, IScreen
 {
     public const float PanelInterval = 1000f;
 
+    // The settings of the services file that hold the addresses of the policy pages.
+    private const string UserAgreementPage = "UserAgreementPage";
+    private const string CancelAccountPage = "CancelAccountPage";
+
     [Authored] private RectTransform[] panels = [];
     [Authored] private RectTransform panelsScroller = null!;
     [Authored] private UIElement? customizeControlPanel;
@@ -91,6 +95,7 @@ public sealed partial class Options : MiniBehaviour, IScreen
             [.. new[] { m_PromptLeftPanel, m_PromptRightPanel }.OfType<SceneObject>().Where(prompt => prompt.ActiveSelf)];
         Array.ForEach(hiddenPrompts, prompt => prompt.SetActive(false));
         panels[panelIndex].SceneObject.SetActive(false);
+        RefreshInfoBox();
         UIAnimation.SmoothIn(customizeControlPanel);
         UISelection.Set(Array.Find(customizeControlPanel.GetAllInChildren<Selectable>(), widget => widget.Interactable));
     }
@@ -103,6 +108,7 @@ public sealed partial class Options : MiniBehaviour, IScreen
         CustomControlsIsOpen = false;
         RebindInputUI.CancelAllRebinds();
         panels[panelIndex].SceneObject.SetActive(true);
+        RefreshInfoBox();
         UIAnimation.SmoothOut(customizeControlPanel!);
         Array.ForEach(hiddenPrompts, prompt => prompt.SetActive(true));
         UISelection.SetOnDesktop(customizeControls.IsActiveAndEnabled ? customizeControls : null);
@@ -115,12 +121,13 @@ public sealed partial class Options : MiniBehaviour, IScreen
         return wasOpen;
     }
 
-    public void ShowUserAgreement() => Browser.OpenPage("UserAgreementPage");
+    private static string PrivacyPolicyPage => PlatformConfig.Current.IsCN ? "PrivacyPolicyPageCN" : "PrivacyPolicyPage";
 
-    public void ShowPrivacyPolicy() =>
-        Browser.OpenPage(PlatformConfig.Current.IsCN ? "PrivacyPolicyPageCN" : "PrivacyPolicyPage");
+    public void ShowUserAgreement() => Browser.OpenPage(UserAgreementPage);
 
-    public void CancelAccount() => Browser.OpenPage("CancelAccountPage");
+    public void ShowPrivacyPolicy() => Browser.OpenPage(PrivacyPolicyPage);
+
+    public void CancelAccount() => Browser.OpenPage(CancelAccountPage);
 
     protected override void OnCreated()
     {
@@ -136,10 +143,10 @@ public sealed partial class Options : MiniBehaviour, IScreen
             panel.SetLocalX(i * PanelInterval);
 
         PrepareUserSettings();
-        Offer(m_UserAgreementBtn, !PlatformConfig.Current.IsEN, ShowUserAgreement);
-        Offer(m_PrivacyPolicyBtn, true, ShowPrivacyPolicy);
+        Offer(m_UserAgreementBtn, !PlatformConfig.Current.IsEN, UserAgreementPage, ShowUserAgreement);
+        Offer(m_PrivacyPolicyBtn, true, PrivacyPolicyPage, ShowPrivacyPolicy);
         Offer(m_CancelAccountBtn, PlatformConfig.Current.Platform is TargetPlatform.IOS_CN or TargetPlatform.IOS_Test_CN,
-            CancelAccount);
+            CancelAccountPage, CancelAccount);
     }
 
     protected override void OnRemoved()
@@ -152,9 +159,10 @@ public sealed partial class Options : MiniBehaviour, IScreen
         DeviceManager.InputDeviceChanged -= OnInputDeviceChanged;
     }
 
-    private static void Offer(BWButton button, bool shown, Action action)
+    // A page with no address would leave its button doing nothing, so the button is not offered.
+    private static void Offer(BWButton button, bool byEdition, string page, Action action)
     {
-        button.SceneObject.SetActive(shown);
+        button.SceneObject.SetActive(byEdition && Browser.HasPage(page));
         button.OnClick += action;
     }
 
@@ -162,10 +170,11 @@ public sealed partial class Options : MiniBehaviour, IScreen
 
     private void PreviousTab() => SetTabIndex(panelIndex - 1);
 
+    // The box explains the shooting row, which the rebinding rows cover.
     private void RefreshInfoBox()
     {
         if (IsOpen)
-            infoBox.DisplayControlMode(controlMode, panelIndex);
+            infoBox.DisplayControlMode(controlMode, CustomControlsIsOpen ? -1 : panelIndex);
     }
 
     private void SelectFirstItemOnDesktop()
