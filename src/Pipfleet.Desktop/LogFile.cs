@@ -3,11 +3,14 @@ using Pipfleet.Engine.Diagnostics;
 namespace Pipfleet.Desktop;
 
 /// <summary>
-/// Writes the log line by line. When the file is full it becomes the ".old" one, and a new file begins. Should the file
-/// fail, the log goes on in the standard error.
+/// Writes the log line by line. Each launch, and each time the file is full, begins a new file; the one before becomes
+/// ".1", that one ".2", and so on, and the oldest goes. Should the file fail, the log goes on in the standard error.
 /// </summary>
 public sealed class LogFile : IDisposable
 {
+    /// <summary>Enough for an evening's play, or a few short ones.</summary>
+    public const int OldFilesKept = 5;
+
     private readonly long mostBytes;
     private StreamWriter? writer;
     private bool inStandardError;
@@ -57,8 +60,13 @@ public sealed class LogFile : IDisposable
     {
         writer?.Dispose();
         Directory.CreateDirectory(System.IO.Path.GetDirectoryName(Path)!);
-        if (File.Exists(Path))
-            File.Move(Path, $"{Path}.old", overwrite: true);
+        for (var age = OldFilesKept; age > 0; age--)
+        {
+            var younger = age == 1 ? Path : $"{Path}.{age - 1}";
+            if (File.Exists(younger))
+                File.Move(younger, $"{Path}.{age}", overwrite: true);
+        }
+
         return new StreamWriter(Path) { AutoFlush = true };
     }
 }

@@ -15,11 +15,28 @@ public class LogFileTests
         for (var i = 0; i < 100; i++)
             Log.Warning($"line {i}");
 
-        var (kept, older) = (new FileInfo(log.Path), new FileInfo(log.Path + ".old"));
+        var (kept, older) = (new FileInfo(log.Path), new FileInfo(log.Path + ".1"));
         Assert.InRange(kept.Length, 1, 1100);
         Assert.InRange(older.Length, 1000, 1100);
         Assert.EndsWith("Warning: line 99", File.ReadAllText(log.Path).TrimEnd());
-        Assert.Single(Directory.GetFiles(Path.GetDirectoryName(log.Path)!), path => path.EndsWith(".old"));
+    });
+
+    [Fact]
+    public void The_last_few_launches_keep_their_logs_the_newest_first() => Isolated.Run(() =>
+    {
+        using var folder = new TempFolder();
+        var path = Path.Combine(folder.Path, "pipfleet.log");
+        for (var launch = 1; launch <= LogFile.OldFilesKept + 2; launch++)
+        {
+            using var log = new LogFile(path);
+            Log.Info($"launch {launch}");
+        }
+
+        string[] expected = [path, .. Enumerable.Range(1, LogFile.OldFilesKept).Select(age => $"{path}.{age}")];
+        Assert.Equal(expected.Order(), Directory.GetFiles(folder.Path).Order());
+        Assert.Equal(
+            Enumerable.Range(2, LogFile.OldFilesKept + 1).Reverse().Select(launch => $"Info: launch {launch}"),
+            expected.Select(file => File.ReadAllText(file).Trim()));
     });
 
     [Fact]
