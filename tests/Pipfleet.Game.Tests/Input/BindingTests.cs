@@ -83,5 +83,16 @@ public class BindingTests
         Assert.Equal("PS5LeftStickClick", Shown(prompt).SceneObject.Name);
     });
 
+    [Fact]
+    public void ACaptionShownFollowsAChangeOfLanguage() => Isolated.Run(() =>
+    {
+        Start();
+        var prompt = Spawn("InputPrompt").Get<InputPrompt>()!;
+        prompt.PopIn("Shoot", "Shoot");
+        Loc.SetLanguage("German");
+        Frames.Run();
+        Assert.Contains(Shown(prompt).GetAllInChildren<Label>(), label => label.Text == "Schießen");
+    });
+
     private static InputIcon Shown(InputPrompt prompt) => Assert.Single(prompt.GetAllInChildren<InputIcon>());
 }

@@ -1,3 +1,4 @@
+using Pipfleet.Engine.Graphics;
 using Pipfleet.Engine.Localisation;
 using Pipfleet.Engine.Particles;
 using Pipfleet.Engine.Physics;
@@ -54,6 +55,33 @@ public class MenuTests
         Assert.True(CutsceneIntro.IsRunning);
         Frames.RunSeconds(1f);
         Assert.False(CutsceneIntro.IsRunning);
+    });
+
+    [Theory]
+    [InlineData("", false)]
+    [InlineData("--touch", true)]
+    public void A_hint_centres_its_words_where_it_shows_no_key(string start, bool touch) => Isolated.Run(() =>
+    {
+        new RoutePlayer().Play($"start {start}\nuntil usable LoginMenu/StartGameBtn\nwait 1\nclick LoginMenu/StartGameBtn\nwait 1" +
+            "\nclick TitleMenu/Options\nwait 1");
+        var hint = UIManager.Options.SceneObject.GetComponentNamed<BWButton>("Back").SceneObject;
+        var shown = Assert.Single(
+            new[] { "Text", "TouchText" }.Select(name => hint.GetComponentNamed<Label>(name)), label => label.Get<CanvasGroup>()!.Alpha > 0f);
+        Assert.Equal(touch, MathF.Abs(shown.Transform.LocalPosition.X) < 1f);
+    });
+
+    [Fact]
+    public void What_lies_behind_the_menus_is_drawn_behind_them() => Isolated.Run(() =>
+    {
+        new RoutePlayer().Play(ToTitle);
+        var ui = UIManager.Instance.SceneObject;
+        var (menus, backdrop) = (ui.Get<Canvas>()!, ui.GetComponentNamed<Canvas>("Background"));
+        Assert.All(Under("HUD"), renderer => Assert.True(Behind(renderer, backdrop), renderer.SceneObject.Name));
+        Assert.All(Under("Background").Concat(Under("BackgroundTitle")), renderer => Assert.True(Behind(renderer, menus)));
+
+        IEnumerable<Renderer> Under(string name) => ui.GetComponentNamed<RectTransform>(name).GetAllInChildren<Renderer>(includeInactive: true);
+        static bool Behind(Renderer renderer, Renderer other) =>
+            (renderer.SortingLayer.Index, renderer.SortingOrder).CompareTo((other.SortingLayer.Index, other.SortingOrder)) < 0;
     });
 
     [Fact]

@@ -1,5 +1,7 @@
 using Pipfleet.Engine.Content;
+using Pipfleet.Engine.Maths;
 using Pipfleet.Engine.Scenes;
+using Pipfleet.Engine.UI;
 using Pipfleet.Game.Tests.Core;
 using Pipfleet.Tools.Routes;
 
@@ -66,6 +68,24 @@ public class ScreenTests
 
         Player.Instance.SetPos(ware.Transform.Position - new Vector2(0f, 12f), Vector2.UnitY, forceCam: true);
         player.Play("wait 1\nexpect not active DialogBubbleWide");
+    });
+
+    [Fact]
+    public void The_loading_figure_reads_what_the_bar_shows_as_it_grows() => Isolated.Run(() =>
+    {
+        Input.InputRig.Start();
+        var screen = Input.InputRig.Spawn("Preloader");
+        var (figure, bar) = (screen.GetComponentNamed<Label>("Percent"), screen.GetComponentNamed<RectTransform>("Bar"));
+        var track = screen.GetComponentNamed<RectTransform>("Track").SizeDelta.X;
+        screen.Get<Preloader>()!.StartLoading(initialLoading: true);
+        screen.Get<Preloader>()!.UpdateView(0.9f);
+        for (var step = 0; step < 6; step++)
+        {
+            Frames.RunSeconds(0.1f);
+            Assert.Equal($"{Scalar.RoundToInt(bar.SizeDelta.X / track * 100f)}%", figure.Text);
+        }
+
+        Assert.Equal("90%", figure.Text);
     });
 
     [Fact]

@@ -25,7 +25,6 @@ public sealed class Preloader : Component
         ratio = Scalar.Clamp01(ratio);
         bar.KillTweens();
         Tweens.To(() => bar.SizeDelta.X, SetBarWidth, ratio * BarWidth, 0.5f).WithTarget(bar).Unscaled();
-        loadingPercent.Text = $"{Scalar.RoundToInt(ratio * 100f)}%";
     }
 
     public void EndLoading()
@@ -43,5 +42,10 @@ public sealed class Preloader : Component
         canvasGroup = this.Get<CanvasGroup>()!;
     }
 
-    private void SetBarWidth(float width) => bar.SizeDelta = bar.SizeDelta with { X = width };
+    // The figure is read off the bar as it grows, so that the two always agree.
+    private void SetBarWidth(float width)
+    {
+        bar.SizeDelta = bar.SizeDelta with { X = width };
+        loadingPercent.Text = $"{Scalar.RoundToInt(width / BarWidth * 100f)}%";
+    }
 }

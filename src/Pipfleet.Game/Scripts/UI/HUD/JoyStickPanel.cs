@@ -37,7 +37,7 @@ public sealed class JoyStickPanel : MiniBehaviour, IPointerHandler, IDragHandler
     {
         m_Interact.SceneObject.SetActive(show);
         if (show)
-            m_InteractText.Text = Loc.Get("InputPrompt/JoyStick/" + text);
+            m_InteractText.Term = "InputPrompt/JoyStick/" + text;
     }
 
     public void OnPointerDown(PointerEvent pointer)

@@ -4,6 +4,9 @@ public sealed partial class TitleMenu
 {
     [Authored] private Label deleteSaveL2 = null!;
 
+    /// <summary>The same caption, where a finger sees it without a key beside it.</summary>
+    [Authored] private Label? deleteSaveTouchL2;
+
     private bool ADeletionPanelIsOpen => Array.Exists(ButtonSaveSlots, slot => slot.SlotDeletionOpen);
 
     /// <summary>Opens or closes the selected slot's deletion panel; on touch, where nothing is selected, all of them.</summary>
@@ -39,8 +42,12 @@ public sealed partial class TitleMenu
             slot.CloseSlotDeletion(restoreFocus: false);
     }
 
-    private void RefreshDeleteCaption() =>
-        deleteSaveL2.Term = ADeletionPanelIsOpen ? "InputPrompt/Cancel" : "InputPrompt/DeleteSave";
+    private void RefreshDeleteCaption()
+    {
+        var term = ADeletionPanelIsOpen ? "InputPrompt/Cancel" : "InputPrompt/DeleteSave";
+        deleteSaveL2.Term = term;
+        deleteSaveTouchL2?.Term = term;
+    }
 
     private void OnInputDeviceChanged(InputDeviceType device)
     {

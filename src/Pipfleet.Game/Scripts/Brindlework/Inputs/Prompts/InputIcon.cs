@@ -34,7 +34,11 @@ public sealed class InputIcon : Component
         string action, bool withAnimation, bool withText, string overrideText, bool hold, Direction textPos,
         SortingLayer sortingLayer, int sortingOrderBase)
     {
-        title.Text = withText ? Loc.Get("InputPrompt/" + (overrideText == "" ? action : overrideText)) : "";
+        // By its term, so that the caption follows a change of language while it is shown.
+        if (withText)
+            title.Term = "InputPrompt/" + (overrideText == "" ? action : overrideText);
+        else
+            title.Text = "";
         (title.Transform.LocalPosition, title.Align) = TextSetups[textPos];
         signal.SceneObject.SetActive(withAnimation);
         Sort(sortingLayer, sortingOrderBase);
