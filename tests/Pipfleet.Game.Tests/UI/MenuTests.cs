@@ -136,7 +136,10 @@ public class MenuTests
         var player = new RoutePlayer();
         player.Play(ToTitle + "\ntap enter\nwait 1");
         var hint = UIManager.TitleMenu.SceneObject.GetComponentNamed<BWButton>("Back");
-        string[] Shown() => [.. hint.GetAllInChildren<Label>().Select(label => label.Text).Where(text => text != "")];
+        string[] Shown() => [.. hint.GetAllInChildren<Label>()
+            .Where(label => label.Get<CanvasGroup>() is not { Alpha: 0f })
+            .Select(label => label.Text)
+            .Where(text => text != "")];
         Assert.Equal(["Back", "ESCAPE"], Shown().Order(), StringComparer.OrdinalIgnoreCase);
         player.Play("tap pad/dpad/right\nwait 1");
         Assert.Equal(["B", "Back"], Shown().Order());
