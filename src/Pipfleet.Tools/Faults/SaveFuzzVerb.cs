@@ -191,6 +191,8 @@ internal sealed class SaveFuzzVerb : IVerb
                 return "played";
             if (UIManager.PopUpDifficulty.IsOpen || CutsceneIntro.IsRunning)
                 return "refused";
+            if (SaveManager.Peek(FirstSlot.File).Condition == SaveManager.Condition.Newer)
+                return "refused as newer";
 
             // A slot that was refused shows as a new voyage, which asks before it begins.
             player.Play(UserFolder.Exists(FirstSlot.File) ? "tap enter\nwait 0.9" : "tap upArrow enter\nwait 0.8", "open");

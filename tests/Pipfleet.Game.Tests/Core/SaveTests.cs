@@ -95,6 +95,23 @@ public class SaveTests
         });
 
     [Fact]
+    public void A_new_voyage_that_the_disk_turns_down_says_why_and_begins_once_the_disk_takes_it() => Isolated.Run(() =>
+    {
+        var player = Slots.BootToTitle();
+        player.Play("click TitleMenu/Play\nwait 1");
+        player.Dispose();
+        var disk = new FullDisk { Full = true };
+        Disk.Current = disk;
+
+        player.Play("click Slot0\nwait 0.5\nclick Slot0/Creation/Confirm\nwait 1\nexpect GameManager.State is Title");
+        Assert.Equal(DiskTrouble.Full, SaveManager.StoreTrouble);
+
+        disk.Full = false;
+        player.Play("click Slot0\nwait 0.5\nclick Slot0/Creation/Confirm\nuntil UIManager.PopUpDifficulty.IsOpen");
+        Assert.Null(SaveManager.StoreTrouble);
+    });
+
+    [Fact]
     public void A_truncated_a_mistyped_and_a_blank_slot_come_back_from_their_backups() => Isolated.Run(() =>
     {
         int[] slots = [0, 1, 2];

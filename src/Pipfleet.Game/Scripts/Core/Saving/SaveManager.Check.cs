@@ -28,13 +28,8 @@ public static partial class SaveManager
     }
 
     /// <summary>A slot's file to look at, without loading it, and what the title shows of it when it can be played.</summary>
-    public static (Condition Condition, SlotSummary? Summary) Peek(string fileName)
-    {
-        (Condition, SlotSummary?) seen = (Condition.Unreadable, null);
-        TryDisk(() => seen = Inspect(fileName, out var summary) is var condition && condition == Condition.Sound
-            ? (condition, summary) : (condition, null));
-        return seen;
-    }
+    public static (Condition Condition, SlotSummary? Summary) Peek(string fileName) =>
+        Inspect(fileName, out var summary) is var condition && condition == Condition.Sound ? (condition, summary) : (condition, null);
 
     /// <summary>Takes a slot's file from elsewhere. Its backup goes last, so that a failure on the way loses nothing.</summary>
     /// <exception cref="DamagedFileException">The content is no saved game. Nothing has changed.</exception>
@@ -95,7 +90,7 @@ public static partial class SaveManager
         return restored;
     }
 
-    /// <exception cref="IOException"/>
+    /// <summary>A file that the disk will not give is logged as an error.</summary>
     private static Condition Inspect(string fileName, out SlotSummary? summary)
     {
         summary = null;

@@ -139,7 +139,16 @@ public static partial class SaveManager
         if (!file.Has(Id.JustToCreateSaveFile))
         {
             file.Set(Id.JustToCreateSaveFile, 0);
-            file.Store();
+            try
+            {
+                file.Store();
+            }
+            catch (IOException failure)
+            {
+                // A new voyage that cannot begin says why.
+                StoreTrouble = DiskTroubles.Of(failure);
+                throw;
+            }
         }
 
         fillRecords();
