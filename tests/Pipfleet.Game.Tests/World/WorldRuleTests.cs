@@ -84,7 +84,8 @@ public class WorldRuleTests
         var totals = LedgerTotalsCheck.Problems(ledger).ToList();
         Assert.All(
             [
-                "the ledger's line 24 gives no chapter from 1 to 6",
+                "the ledger's line 25 gives no chapter from 1 to 6",
+                "the ledger enters TrueLastBoss from Green, but its area Later counts for Abyss",
                 "the ledger gives the Shard TowerHp0 no area",
                 "the ledger puts the Module ModuleTeleport in Nowhereland, which is no area",
                 "the ledger puts the Module ModuleJetpack in Later/Cellar, which is no room of Later",

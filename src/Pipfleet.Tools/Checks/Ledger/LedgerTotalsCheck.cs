@@ -55,6 +55,12 @@ public sealed class LedgerTotalsCheck : ICheck
             yield return $"the ledger's area {area.Name} lies in {area.Location}, which is no location";
         foreach (var location in SceneTable.Locations.Where(location => ledger.Areas.All(area => area.Location != location)))
             yield return $"no area of the ledger lies in {location}";
+        foreach (var row in ledger.RowsOf("Objective"))
+        {
+            if (ledger.Areas.FirstOrDefault(area => !area.Outdoors && area.Objective.ToString() == row.Name) is { } inside
+                && ledger.AreaNamed(row.Area) is { } entered && entered.Region != inside.Region)
+                yield return $"the ledger enters {row.Name} from {entered.Region}, but its area {inside.Name} counts for {inside.Region}";
+        }
     }
 
     private static IEnumerable<string> PlaceProblems(Ledger ledger)
