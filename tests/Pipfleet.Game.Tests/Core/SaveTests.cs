@@ -41,6 +41,20 @@ public class SaveTests
         Assert.Equal(0, PlayerData.GetStatsCost(Stats.BulletDamage));
     });
 
+    [Theory]
+    [InlineData(9.2e18f, 1f)]
+    [InlineData(0f, 1f)]
+    [InlineData(-1f, 1f)]
+    [InlineData(0.5f, 0.5f)]
+    public void A_game_speed_that_no_option_sets_plays_at_the_usual_speed(float saved, float played) => Isolated.Run(() =>
+    {
+        Slots.Write(Slots.File(0), more: file => file.Set(SaveManager.Id.GameSpeed, saved));
+        Slots.BootToTitle();
+        Slots.Launch(0);
+
+        Assert.Equal((played, played), (GameSettings.GameSpeed, BWTime.GameSpeedScale));
+    });
+
     [Fact]
     public void A_save_that_the_disk_turned_down_is_written_when_the_disk_recovers() => Isolated.Run(() =>
     {

@@ -48,7 +48,7 @@ public static class SlotFormat
         Entry(Id.AccessibilityChanged, GameSettings.AccessibilityChangedDefault, value => GameSettings.AccessibilityChanged = value);
         Entry(Id.InfiniteEnergy, GameSettings.InfiniteEnergyDefault, value => GameSettings.InfiniteEnergy = value);
         Entry(Id.Invincibility, GameSettings.InvincibilityDefault, value => GameSettings.Invincibility = value);
-        Entry(Id.GameSpeed, GameSettings.GameSpeedDefault, value => GameSettings.GameSpeed = value);
+        Entry(Id.GameSpeed, GameSettings.GameSpeedDefault, value => GameSettings.GameSpeed = Playable(value));
         Table(Id.CollectableFound, PlayerState.CurrencyDefault, value => PlayerState.Currency = value);
         Entry(Id.Crystalized, PlayerState.CrystalizedDefault, value => PlayerState.Crystalized = value);
         Entry(Id.CurrCheckpoint, PlayerState.CurrCheckpointDefault, value => PlayerState.CurrCheckpoint = value);
@@ -93,6 +93,10 @@ public static class SlotFormat
             levels.GetValueOrDefault(Stats.Hp),
             file.Get(Id.DifficultyLowestChosen, GameSettings.DifficultyLowestChosenDefault));
     }
+
+    // No option runs the game faster than itself; a speed of nothing stops its clock, and a vast one makes frames that never end.
+    private static float Playable(float speed) =>
+        float.IsFinite(speed) && speed > 0f ? Math.Min(speed, GameSettings.GameSpeedDefault) : GameSettings.GameSpeedDefault;
 
     // A level that no upgrade reaches would have the shop look up a price that does not exist.
     private static Dictionary<Stats, int> Reachable(Dictionary<Stats, int> levels) =>
