@@ -21,6 +21,11 @@ public class Transform : Component
     // How many children have a world pose worked out, so that a change need not look at children that nobody has read.
     private int currentChildren;
 
+    // The children again, linked through themselves, so that telling them of a change touches nothing else.
+    private Transform? firstChild;
+    private Transform? nextSibling;
+    private Transform? previousSibling;
+
     // The turn's sine and cosine, worked out again only when the angle changes.
     private float facingAngle;
     private Vector2 facing = Vector2.UnitX;
@@ -168,9 +173,23 @@ public class Transform : Component
     internal void Link(Transform? parent)
     {
         MarkMoved();
-        Parent?.children.Remove(this);
+        if (Parent is { } old)
+        {
+            old.children.Remove(this);
+            if (previousSibling is null)
+                old.firstChild = nextSibling;
+            else
+                previousSibling.nextSibling = nextSibling;
+            nextSibling?.previousSibling = previousSibling;
+        }
+
         Parent = parent;
-        parent?.children.Add(this);
+        (previousSibling, nextSibling) = (null, parent?.firstChild);
+        if (parent is null)
+            return;
+        parent.children.Add(this);
+        parent.firstChild?.previousSibling = this;
+        parent.firstChild = this;
     }
 
     /// <summary>Subclasses that work out <see cref="LocalPosition"/> themselves call this when it changes.</summary>
@@ -187,7 +206,7 @@ public class Transform : Component
             parent.currentChildren--;
         if (currentChildren > 0)
         {
-            foreach (var child in children)
+            for (var child = firstChild; child is not null; child = child.nextSibling)
             {
                 if (!child.outdated)
                     child.Outdate();

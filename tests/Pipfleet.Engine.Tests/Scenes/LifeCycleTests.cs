@@ -167,6 +167,15 @@ public class LifeCycleTests
         }
 
         Assert.True(Vector2.Distance(unread.Position, new Vector2(0, -2)) < 1e-4f);
+
+        // The youngest child leaves: the others still hear of changes above them.
+        var youngest = new SceneObject("y").Transform;
+        youngest.SetParent(middle);
+        Assert.Equal(youngest.Position, middle.Position);
+        youngest.SetParent(root);
+        root.Position = new Vector2(1, 0);
+        Assert.True(Vector2.Distance(unread.Position, new Vector2(1, -2)) < 1e-4f, $"{unread.Position}");
+
         read.SetParent(unread, keepWorldPose: false);
         root.Position = new Vector2(5, 5);
         Assert.True(Vector2.Distance(read.Position, new Vector2(3, 3)) < 1e-4f);
