@@ -31,4 +31,5 @@ public enum Biome
     SwampCave,
     TownCave,
     Arena,
+    Beach,
 }

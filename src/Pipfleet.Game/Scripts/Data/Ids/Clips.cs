@@ -53,4 +53,5 @@ public enum Clips
     BossTrueLast,
     Arena,
     EndingTrue,
+    Beach,
 }

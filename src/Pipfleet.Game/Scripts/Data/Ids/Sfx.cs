@@ -366,4 +366,5 @@ public enum Sfx
     PickupJingleMajor,
     TitleLogoSwoosh,
     TitleLogoLanding,
+    AmbientBeach,
 }
