@@ -12,7 +12,7 @@ dotnet format whitespace --folder --include src tests --verify-no-changes
 echo "Checking content"
 dotnet "$(program Pipfleet.Tools)" check
 echo "Breaking saves"
-dotnet "$(program Pipfleet.Tools)" kill-test 4 1
+dotnet "$(program Pipfleet.Tools)" kill-test 8 1
 dotnet "$(program Pipfleet.Tools)" save-fuzz 24 1
 echo "Letting a monkey play"
 dotnet "$(program Pipfleet.Tools)" monkey 1800 1

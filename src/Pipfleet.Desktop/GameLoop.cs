@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using Pipfleet.Desktop.Devices;
 using Pipfleet.Engine.Hosting;
 using Pipfleet.Engine.Scenes;
@@ -20,7 +19,7 @@ internal static unsafe class GameLoop
     {
         using var audio = new AudioOutput();
         using var devices = new DeviceEvents(isPhone: options.Touch);
-        using var logout = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInGoodOrder);
+        using var logout = Logout.Listen();
         Launcher.Start(options.Edition, options.Debug);
 
         var frameStart = SDL_GetTicksNS();
@@ -40,13 +39,6 @@ internal static unsafe class GameLoop
         }
 
         Host.Shutdown();
-    }
-
-    /// <summary>A second signal is not held up, so that a game that hangs can still be ended.</summary>
-    private static void QuitInGoodOrder(PosixSignalContext signal)
-    {
-        signal.Cancel = !App.QuitRequested;
-        App.Quit();
     }
 
     private static void ReadEvents(GameWindow window, DeviceEvents devices)

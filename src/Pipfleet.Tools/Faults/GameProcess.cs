@@ -61,7 +61,7 @@ internal sealed class GameProcess : IDisposable
     {
         try
         {
-            process.Kill(entireProcessTree: true);
+            process.Kill();
         }
         catch (InvalidOperationException)
         {
@@ -69,6 +69,19 @@ internal sealed class GameProcess : IDisposable
         }
 
         process.WaitForExit();
+    }
+
+    /// <summary>Asks it to end, as the system does when the player logs out; where there is no such request, ends it at once.</summary>
+    public void Terminate()
+    {
+        if (OperatingSystem.IsWindows())
+        {
+            Kill();
+            return;
+        }
+
+        using var request = Process.Start("kill", ["-TERM", process.Id.ToString()]);
+        request.WaitForExit();
     }
 
     /// <summary>False if it is still running when the time is up; then it is killed.</summary>

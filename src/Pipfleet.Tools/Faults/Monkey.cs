@@ -1,3 +1,4 @@
+using Pipfleet.Engine.Maths;
 using Pipfleet.Engine.Scenes;
 using Pipfleet.Engine.Timing;
 using Pipfleet.Engine.Tweening;
@@ -16,8 +17,8 @@ internal sealed class Monkey(RoutePlayer player, string device, Random random)
 
     private static readonly string[] Keys =
     [
-        "w", "a", "s", "d", "w", "a", "s", "d", "space", "space", "leftShift", "enter", "escape", "tab", "e", "q", "m", "x", "c",
-        "i", "upArrow", "downArrow", "leftArrow", "rightArrow", "backspace", "1", "2",
+        "w", "a", "s", "d", "w", "a", "s", "d", "space", "space", "leftShift", "enter", "escape", "tab", "e", "q", "r", "f", "b", "t",
+        "m", "x", "c", "i", "upArrow", "downArrow", "leftArrow", "rightArrow", "backspace", "1", "2",
     ];
 
     private static readonly string[] PadButtons =
@@ -26,15 +27,21 @@ internal sealed class Monkey(RoutePlayer player, string device, Random random)
         "leftTrigger", "rightTrigger", "dpad/up", "dpad/down", "dpad/left", "dpad/right", "leftStickPress",
     ];
 
+    /// <summary>How far from the crystal's middle a ship that it holds may stand.</summary>
+    private const float NearTheCrystal = 3f;
+
     /// <summary>The memory held and tweens live, each time the title was reached.</summary>
     public List<(long Bytes, int Tweens)> AtTitle { get; } = [];
 
     public int Deaths { get; private set; }
 
+    /// <summary>The games begun afresh in the slot, after it was deleted or while it was free.</summary>
+    public int NewGames { get; private set; }
+
     /// <summary>The time spent in play, out of menus and off the title.</summary>
     public float Flown { get; private set; }
 
-    /// <summary>Plays until the ship has flown that long.</summary>
+    /// <summary>Plays until the ship has flown that long, from the title, into the slot or a new game in it.</summary>
     public void Play(float seconds)
     {
         FirstSlot.BootToTitle(player, device == "touch" ? "--touch" : "");
@@ -70,39 +77,65 @@ internal sealed class Monkey(RoutePlayer player, string device, Random random)
                     player.Play("click ToTitle", "to the title");
                 player.RunSeconds(3f);
                 Weigh();
+                if (random.Next(3) == 0)
+                    FirstSlot.Delete(player);
                 Enter();
                 nextTitle = Time.UnscaledNow + Between(50, 150);
             }
         }
     }
 
+    /// <summary>Into the game; a new one, begun in a slot that was just deleted, must hold nothing of the old one.</summary>
+    private void Enter()
+    {
+        if (!FirstSlot.Enter(player))
+            return;
+
+        NewGames++;
+        player.RunSeconds(1f);
+        Fresh("as it began");
+
+        // The opening scene is watched for a while, then skipped, and the ship woken from its crystal, as the prompts ask.
+        player.Play($"wait {Between(1, 8):0.0}\nuntil not CutsceneIntro.IsRunning within 30 do tap escape\n"
+            + "until not PlayerState.Crystalized within 90 do tap space a d\nwait 1", "wake");
+        Fresh("once the ship was woken");
+        var saved = FirstSlot.Sound(FirstSlot.File);
+        if (saved?.Get(SaveManager.Id.StatsLevel, PlayerState.StatsLevelDefault).Any(level => level.Value != PlayerState.StatsLevelDefault[level.Key]) == true)
+            throw new RouteException("A new game was saved with the upgrades of the one before.");
+    }
+
+    /// <summary>A new game holds nothing that was earned, and its ship stands in the crystal it wakes in.</summary>
+    private static void Fresh(string when)
+    {
+        var crystal = Search.Everywhere<CrystalPlayer>().FirstOrDefault();
+        var carried = new (string What, bool Held)[]
+        {
+            ("experience", PlayerState.XpTotal != 0),
+            ("skills", PlayerState.Skills.ContainsValue(true)),
+            ("modules", PlayerState.Modules.ContainsValue(true)),
+            ("upgrades", PlayerState.StatsLevel.Any(level => level.Value != PlayerState.StatsLevelDefault[level.Key])),
+            ("currency", PlayerState.Currency.Values.Any(amount => amount != 0)),
+            ("keys", PlayerState.UniqueKeys.ContainsValue(true)),
+            ("place", when == "as it began" && crystal is not null && Vector2.Distance(Player.Position, crystal.Transform.Position) > NearTheCrystal),
+        }.Where(entry => entry.Held).Select(entry => entry.What).ToList();
+        if (carried.Count > 0)
+            throw new RouteException($"A new game held the {string.Join(", ", carried)} of the one before {when}.");
+    }
+
     private float Between(float least, float most) => least + (float)random.NextDouble() * (most - least);
 
     private string Place() => $"{random.NextDouble():0.00} {random.NextDouble():0.00}";
-
-    /// <summary>From the title into the first slot, through whichever of its screens the monkey left open.</summary>
-    private void Enter()
-    {
-        string[] doors = ["LoginMenu/StartGameBtn", "TitleMenu/Play", "Slot0", "Deletion/Cancel", "Creation/Confirm"];
-        for (var tries = 0; !GameManager.InGame; tries++)
-        {
-            if (tries == 60)
-                throw new RouteException($"The game could not be entered from the title: {State()}");
-            var door = doors.LastOrDefault(door => Condition.Holds(["usable", door]));
-            player.Play(door is null ? "tap escape\nwait 0.5" : $"click {door}\nwait 0.7", "enter");
-        }
-
-        player.RunSeconds(2f);
-    }
 
     private void Act()
     {
         var steps = device switch
         {
-            "keys" => random.Next(4) switch
+            "keys" => random.Next(7) switch
             {
                 0 => $"point {Place()}",
                 1 => $"hold mouse/leftButton {Between(0.1f, 1.5f):0.00}",
+                2 => $"hold mouse/rightButton {Between(0.05f, 0.8f):0.00}",
+                3 => $"tilt mouse/scroll 0 {(random.Next(2) == 0 ? 3 : -3)}\nwait 0.1",
                 _ => $"hold {Keys[random.Next(Keys.Length)]} {Between(0.05f, 1.2f):0.00}",
             },
             "pad" => random.Next(3) switch
@@ -138,7 +171,7 @@ internal sealed class Monkey(RoutePlayer player, string device, Random random)
         for (var press = 0; !Condition.Holds(["usable", "ToTitle"]) && GameManager.InGame; press++)
         {
             if (press == 40)
-                throw new RouteException($"The pause menu cannot be reached: {State()}");
+                throw new RouteException($"The pause menu cannot be reached: {FirstSlot.State()}");
             var way = device == "touch" && UIManager.PopUpControlMode.IsOpen
                 ? "click PopUpControlMode/Confirm"
                 : $"tap {ways[press % ways.Length]}";
@@ -160,8 +193,4 @@ internal sealed class Monkey(RoutePlayer player, string device, Random random)
         GC.WaitForPendingFinalizers();
         AtTitle.Add((GC.GetTotalMemory(forceFullCollection: true), Tweens.Live));
     }
-
-    private static string State() =>
-        $"state {GameManager.State}, paused {PauseManager.IsPaused}, scene {SceneLoader.Main.Name}, blocking screen {UIManager.BlockingScreenIsOpen}, "
-        + $"pause menu {UIManager.PauseMenu.IsOpen}, inventory {UIManager.Inventory.IsOpen}, map {UIManager.Map.IsOpen}, options {UIManager.Options.IsOpen}";
 }

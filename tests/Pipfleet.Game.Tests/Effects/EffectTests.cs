@@ -13,8 +13,12 @@ public class EffectTests
 {
     private static SceneObject Spawn(string template) => Resources.Load<SceneObject>(template)!.Copy();
 
-    private static void StartGame() =>
-        new RoutePlayer().Play(File.ReadAllText(Path.Combine(ContentPaths.Home, "routes", "new-game.route")) + "\nwait 4");
+    private static void StartGame()
+    {
+        var player = new RoutePlayer();
+        player.PlayFile(Path.Combine(ContentPaths.Home, "routes", "new-game.route"));
+        player.Play("wait 4");
+    }
 
     private static void StartParticles() => new RoutePlayer().Play("start\nuntil usable LoginMenu/StartGameBtn");
 

@@ -39,7 +39,9 @@ public class AchievementTests
     [Fact]
     public void TheSevenHouseJarsMustBreakInOneLife() => Isolated.Run(() =>
     {
-        new RoutePlayer().Play(File.ReadAllText(Path.Combine(ContentPaths.Home, "routes", "new-game.route")) + "\nwait 4");
+        var player = new RoutePlayer();
+        player.PlayFile(Path.Combine(ContentPaths.Home, "routes", "new-game.route"));
+        player.Play("wait 4");
         BreakJars(6);
         Player.Instance.Restore();
         Frames.RunSeconds(1f);
