@@ -1,12 +1,26 @@
 using System.Text;
 using System.Text.Json.Nodes;
+using Pipfleet.Game;
 
 namespace Pipfleet.Tools.Faults;
 
 /// <summary>The harm that a disk, a crash, a hand or an older or newer build can do to one of the player's files.</summary>
 internal static class Damage
 {
+    /// <summary>What can happen to any file, or to a file kept as a value inside another.</summary>
     public static readonly string[] Kinds = ["truncated", "bit-flipped", "wrongly typed", "out of range"];
+
+    /// <summary>What can happen to a whole file: an editor's byte-order mark, or one value grown past what a reader takes.</summary>
+    public static readonly string[] FileKinds = [.. Kinds, "byte-order mark", "oversized"];
+
+    /// <summary>What can happen to a slot alone, for only a slot knows the version that wrote it.</summary>
+    public static readonly string[] SlotKinds = [.. FileKinds, "newer version", "older version"];
+
+    /// <summary>The version before the first one that kept the lowest difficulty chosen, which a slot then does not hold.</summary>
+    private const double OldVersion = 1.0;
+
+    /// <summary>Larger than the largest value that the game's JSON writer takes.</summary>
+    private const int OversizedLength = 170_000_000;
 
     private static readonly JsonNode?[] Strangers =
         [null, true, 0, -1, "", "Nowhere", new JsonArray(), new JsonObject(), new JsonArray(1, "two", null)];
@@ -22,7 +36,11 @@ internal static class Damage
     {
         "truncated" => random.Next(content.Length) is var length ? (content[..length], $"cut to {length} of {content.Length} bytes") : default,
         "bit-flipped" => Flip(content, random),
-        _ => Reshape(content, kind == "wrongly typed", random),
+        "byte-order mark" => ([0xEF, 0xBB, 0xBF, .. content], "a byte-order mark put in front"),
+        "oversized" => Oversize(content),
+        "newer version" => NewerVersion(content),
+        "older version" => OlderVersion(content, random),
+        _ => Reshape(JsonNode.Parse(content)!, kind == "wrongly typed", random, Values),
     };
 
     /// <summary>The same harm, done to the text of one value that is itself a file, such as the stored bindings.</summary>
@@ -38,12 +56,47 @@ internal static class Damage
         return (flipped, $"{count} bits flipped");
     }
 
-    private static (byte[], string) Reshape(byte[] content, bool retype, Random random)
+    /// <summary>A value too long to be written back is put in front of the others; it is spelt out byte by byte, as no writer would take it.</summary>
+    private static (byte[], string) Oversize(byte[] content)
     {
-        var root = JsonNode.Parse(content)!;
-        var values = Values(root).ToList();
+        var start = "{\"Padding\":\""u8.ToArray();
+        var oversized = new byte[start.Length + OversizedLength + 2 + content.Length - 1];
+        start.CopyTo(oversized, 0);
+        oversized.AsSpan(start.Length, OversizedLength).Fill((byte)'x');
+        "\","u8.CopyTo(oversized.AsSpan(start.Length + OversizedLength));
+        content.AsSpan(1).CopyTo(oversized.AsSpan(start.Length + OversizedLength + 2));
+        return (oversized, $"a value of {OversizedLength:N0} bytes put in front");
+    }
+
+    private static (byte[], string) NewerVersion(byte[] content)
+    {
+        var root = JsonNode.Parse(content)!.AsObject();
+        var newer = root[SaveManager.Id.Version]!.GetValue<double>() + 1;
+        root[SaveManager.Id.Version] = newer;
+        return (Encoding.UTF8.GetBytes(root.ToJsonString()), $"Version set to {newer}");
+    }
+
+    /// <summary>
+    /// A slot from an older version, which holds fewer values; one of those that the title shows of it is of the wrong type,
+    /// for the title reads them by the version.
+    /// </summary>
+    private static (byte[], string) OlderVersion(byte[] content, Random random)
+    {
+        var root = JsonNode.Parse(content)!.AsObject();
+        root[SaveManager.Id.Version] = OldVersion;
+        var (changed, done) = Reshape(root, retype: true, random, node => Members(node).Where(member => Shown.Contains((string)member.Key)));
+        return (changed, $"Version set to {OldVersion} and {done}");
+    }
+
+    /// <summary>What the title shows of a slot.</summary>
+    private static readonly string[] Shown =
+        [SaveManager.Id.GameStats, SaveManager.Id.WorldState, SaveManager.Id.StatsLevel, SaveManager.Id.DifficultyLowestChosen];
+
+    private static (byte[], string) Reshape(JsonNode root, bool retype, Random random, Func<JsonNode, IEnumerable<(JsonNode Parent, object Key)>> places)
+    {
+        var values = places(root).ToList();
         if (values.Count == 0)
-            return (content, "nothing to change");
+            return (Encoding.UTF8.GetBytes(root.ToJsonString()), "nothing to change");
 
         var (parent, key) = values[random.Next(values.Count)];
         var choices = retype ? Strangers : Extremes;
@@ -54,6 +107,9 @@ internal static class Damage
             parent.AsArray()[(int)key] = replacement;
         return (Encoding.UTF8.GetBytes(root.ToJsonString()), $"{Describe(parent, key)} set to {Shorten(replacement)}");
     }
+
+    private static IEnumerable<(JsonNode Parent, object Key)> Members(JsonNode node) =>
+        node.AsObject().Select(member => (node, (object)member.Key));
 
     /// <summary>Every place that holds a value, as its holder and its key or index.</summary>
     private static IEnumerable<(JsonNode Parent, object Key)> Values(JsonNode node)

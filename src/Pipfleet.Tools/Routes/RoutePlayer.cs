@@ -29,6 +29,9 @@ public sealed partial class RoutePlayer : IDisposable
     /// <summary>Given, it gathers the mix of every frame played, as interleaved stereo.</summary>
     public List<float>? Heard { get; init; }
 
+    /// <summary>Errors that the game is expected to log, which do not fail the route.</summary>
+    public Func<string, bool> Expects { get; init; } = _ => false;
+
     /// <summary>Runs one frame of the given length; a caller may time it, draw it or give it another length.</summary>
     public Action<float> Advance { get; init; } = Host.Advance;
 
@@ -105,7 +108,7 @@ public sealed partial class RoutePlayer : IDisposable
 
     private void NoteError(LogLevel level, string message)
     {
-        if (level == LogLevel.Error)
+        if (level == LogLevel.Error && !Expects(message))
             errors.Add(message);
     }
 
