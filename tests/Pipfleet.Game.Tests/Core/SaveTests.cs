@@ -126,6 +126,26 @@ public class SaveTests
     });
 
     [Fact]
+    public void A_backup_that_a_full_disk_cannot_put_back_is_told_on_the_title_until_it_can() => Isolated.Run(() =>
+    {
+        Slots.Write(Slots.Backup(0), xp: 5);
+        UserFolder.Write(Slots.File(0), [1, 2, 3]);
+        Slots.BootToTitle().Dispose();
+        var disk = new FullDisk { Full = true };
+        Disk.Current = disk;
+        UIManager.TitleMenu.ShowSaveButtons();
+        Frames.Run();
+        var warning = UIManager.Instance.GetInChildren<SaveWarning>()!;
+        Assert.Equal((1f, "Menu/Info/NotSavingFull"), (warning.Get<CanvasGroup>()!.Alpha, warning.GetInChildren<Label>()!.Term));
+
+        disk.Full = false;
+        UIManager.TitleMenu.ShowSaveButtons();
+        Frames.Run();
+        Assert.Equal((0f, 5), (warning.Get<CanvasGroup>()!.Alpha, Slots.XpIn(Slots.File(0))));
+        Assert.Equal([1, 2, 3], UserFolder.Read(Slots.File(0) + UserFolder.AsideSuffix));
+    });
+
+    [Fact]
     public void A_truncated_a_mistyped_and_a_blank_slot_come_back_from_their_backups() => Isolated.Run(() =>
     {
         int[] slots = [0, 1, 2];

@@ -79,15 +79,33 @@ public static partial class SaveManager
         Log.Info($"{fileName} no backup found");
     }
 
-    /// <summary>A damaged slot that is kept aside is kept whether there is a backup or not.</summary>
+    /// <summary>
+    /// A damaged slot that is kept aside is kept whether there is a backup or not. A backup that the disk will not take back
+    /// is told as a voyage that it turns down is, until one is put back with nothing else waiting for the disk.
+    /// </summary>
     private static bool RestoreBackup(string fileName, bool keepAside)
     {
         if (keepAside)
             UserFolder.SetAside(fileName);
-        var restored = SaveFile.RestoreBackup(fileName);
-        if (restored)
-            Log.Info($"{fileName} backup restored.");
-        return restored;
+
+        bool restored;
+        try
+        {
+            restored = SaveFile.RestoreBackup(fileName);
+        }
+        catch (IOException failure)
+        {
+            StoreTrouble = DiskTroubles.Of(failure);
+            throw;
+        }
+
+        if (!restored)
+            return false;
+
+        Log.Info($"{fileName} backup restored.");
+        if (!mustStoreFile)
+            StoreTrouble = null;
+        return true;
     }
 
     /// <summary>A file that the disk will not give is logged as an error.</summary>
