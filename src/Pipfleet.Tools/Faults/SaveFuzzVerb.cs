@@ -282,8 +282,9 @@ internal sealed partial class SaveFuzzVerb : IVerb
             player.Play(UserFolder.Exists(FirstSlot.File) ? "tap enter\nwait 0.9" : "tap upArrow enter\nwait 0.8", "open");
         }
 
-        // A slot that the game refuses to play, as one from a newer version, keeps the player on the title, which says why.
-        return Words.Objects("Slot0/Problem").Any(problem => problem.Get<Label>() is { Enabled: true })
+        // A slot that the game refuses to play, as one from a newer version or one whose backup a full disk cannot take
+        // back, keeps the player on the title, which says why.
+        return Words.Objects("Slot0/Problem").Any(problem => problem.Get<Label>() is { Enabled: true }) || WarningShows()
             ? "left on the title, which said why"
             : "stayed on the title";
     }
