@@ -81,24 +81,15 @@ public static partial class SaveManager
 
     /// <summary>
     /// A damaged slot that is kept aside is kept whether there is a backup or not. A backup that the disk will not take back
-    /// is told as a voyage that it turns down is, until one is put back with nothing else waiting for the disk.
+    /// is told, until one is put back with nothing else waiting for the disk.
     /// </summary>
     private static bool RestoreBackup(string fileName, bool keepAside)
     {
         if (keepAside)
             UserFolder.SetAside(fileName);
 
-        bool restored;
-        try
-        {
-            restored = SaveFile.RestoreBackup(fileName);
-        }
-        catch (IOException failure)
-        {
-            StoreTrouble = DiskTroubles.Of(failure);
-            throw;
-        }
-
+        var restored = false;
+        Told(() => restored = SaveFile.RestoreBackup(fileName));
         if (!restored)
             return false;
 
@@ -106,6 +97,21 @@ public static partial class SaveManager
         if (!mustStoreFile)
             StoreTrouble = null;
         return true;
+    }
+
+    /// <summary>A write of a slot that the disk turns down is told on screen, as a voyage that it turns down is.</summary>
+    /// <exception cref="IOException"/>
+    private static void Told(Action write)
+    {
+        try
+        {
+            write();
+        }
+        catch (IOException failure)
+        {
+            StoreTrouble = DiskTroubles.Of(failure);
+            throw;
+        }
     }
 
     /// <summary>A file that the disk will not give is logged as an error.</summary>

@@ -139,16 +139,8 @@ public static partial class SaveManager
         if (!file.Has(Id.JustToCreateSaveFile))
         {
             file.Set(Id.JustToCreateSaveFile, 0);
-            try
-            {
-                file.Store();
-            }
-            catch (IOException failure)
-            {
-                // A new voyage that cannot begin says why.
-                StoreTrouble = DiskTroubles.Of(failure);
-                throw;
-            }
+            // A new voyage that cannot begin says why.
+            Told(file.Store);
         }
 
         fillRecords();
