@@ -275,17 +275,19 @@ internal sealed partial class SaveFuzzVerb : IVerb
                 return "played";
             if (UIManager.PopUpDifficulty.IsOpen || CutsceneIntro.IsRunning)
                 return "refused";
-            if (SaveManager.Peek(FirstSlot.File).Condition == SaveManager.Condition.Newer)
-                return "refused as newer";
+
+            // A slot that the game refuses to play, as one from a newer version or one whose backup a full disk cannot take
+            // back, keeps the player on the title, which says why.
+            if (second > 2 && GameManager.State == GameState.Title && SaysWhy())
+                return "left on the title, which said why";
 
             // A slot that was refused shows as a new voyage, which asks before it begins.
             player.Play(UserFolder.Exists(FirstSlot.File) ? "tap enter\nwait 0.9" : "tap upArrow enter\nwait 0.8", "open");
         }
 
-        // A slot that the game refuses to play, as one from a newer version or one whose backup a full disk cannot take
-        // back, keeps the player on the title, which says why.
-        return Words.Objects("Slot0/Problem").Any(problem => problem.Get<Label>() is { Enabled: true }) || WarningShows()
-            ? "left on the title, which said why"
-            : "stayed on the title";
+        return "stayed on the title";
     }
+
+    private static bool SaysWhy() =>
+        Words.Objects("Slot0/Problem").Any(problem => problem.Get<Label>() is { Enabled: true }) || WarningShows();
 }
