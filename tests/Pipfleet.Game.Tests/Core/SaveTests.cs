@@ -198,20 +198,32 @@ public class SaveTests
         Assert.True(SlotLabel(0, "EmptySlot").Enabled);
     });
 
-    [Fact]
-    public void A_slot_saved_by_a_later_version_is_refused_with_a_word_and_neither_file_is_touched() => Isolated.Run(() =>
-    {
-        Slots.Write(Slots.File(0), xp: 7, more: file => file.Set(SaveManager.Id.Version, 9f));
-        Slots.Write(Slots.Backup(0), xp: 5);
-        var (slot, backup) = (UserFolder.Read(Slots.File(0)), UserFolder.Read(Slots.Backup(0)));
+    // The later version may have changed a record's type, and its backup may be one that this version cannot read.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_slot_saved_by_a_later_version_is_refused_with_a_word_and_neither_file_is_touched(bool laidOutOtherwise) =>
+        Isolated.Run(() =>
+        {
+            Slots.Write(Slots.File(0), xp: 7, more: file =>
+            {
+                file.Set(SaveManager.Id.Version, 9f);
+                if (laidOutOtherwise)
+                    file.Set(SaveManager.Id.XpTotal, "seven");
+            });
+            Slots.Write(Slots.Backup(0), xp: 5);
+            if (laidOutOtherwise)
+                UserFolder.Write(Slots.Backup(0), UserFolder.Read(Slots.Backup(0))![..20]);
+            var (slot, backup) = (UserFolder.Read(Slots.File(0)), UserFolder.Read(Slots.Backup(0)));
 
-        Slots.BootToTitle().Play("click TitleMenu/Play\nwait 1\nclick Slot0\nwait 1\nexpect GameManager.State is Title");
+            Slots.BootToTitle().Play("click TitleMenu/Play\nwait 1\nclick Slot0\nwait 1\nexpect GameManager.State is Title");
 
-        Assert.Equal(slot, UserFolder.Read(Slots.File(0)));
-        Assert.Equal(backup, UserFolder.Read(Slots.Backup(0)));
-        Assert.Equal((true, "Menu/Info/SaveTooNew"), (SlotLabel(0, "Problem").Enabled, SlotLabel(0, "Problem").Term));
-        Assert.False(SlotLabel(1, "Problem").Enabled);
-    });
+            Assert.Equal(slot, UserFolder.Read(Slots.File(0)));
+            Assert.Equal(backup, UserFolder.Read(Slots.Backup(0)));
+            Assert.Equal((true, "Menu/Info/SaveTooNew"), (SlotLabel(0, "Problem").Enabled, SlotLabel(0, "Problem").Term));
+            Assert.False(SlotLabel(1, "Problem").Enabled);
+            Assert.False(UserFolder.Exists(Slots.File(0) + UserFolder.AsideSuffix));
+        });
 
     [Fact]
     public void A_deletion_cut_short_leaves_the_slot_as_it_was_and_never_brings_its_backup_back() => Isolated.Run(() =>

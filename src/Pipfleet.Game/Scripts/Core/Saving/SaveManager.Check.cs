@@ -51,6 +51,11 @@ public static partial class SaveManager
     {
         var backupName = fileName + SaveFile.BackupSuffix;
         var (file, backup) = (Inspect(fileName, out _), Inspect(backupName, out _));
+
+        // A later version's backup is its own business too.
+        if (file == Condition.Newer)
+            return;
+
         if (backup == Condition.Damaged)
         {
             Log.Warning($"{backupName}  because unreadable, corrupted or unmatching encryption settings");
@@ -121,11 +126,14 @@ public static partial class SaveManager
         try
         {
             var file = SaveFile.Open(fileName);
+
+            // A later version may lay out its records in ways that this one would take for damage.
+            if (file.Get(Id.Version, 0f) > GameManager.BuildSettings.Version)
+                return Condition.Newer;
+
             SlotFormat.Read(file);
             summary = SlotFormat.Summarise(file);
-            return !file.Has(Id.Version) ? Condition.Blank
-                : file.Get(Id.Version, 0f) > GameManager.BuildSettings.Version ? Condition.Newer
-                : Condition.Sound;
+            return file.Has(Id.Version) ? Condition.Sound : Condition.Blank;
         }
         catch (DamagedFileException)
         {
