@@ -58,13 +58,19 @@ internal sealed class FiringRange
 
     public void Arm()
     {
+        Equip();
+        Play("wait 3");
+    }
+
+    /// <summary>Gives the ship one gun, every skill and every power.</summary>
+    public static void Equip()
+    {
         foreach (var skill in Enum.GetValues<Skill>())
             PlayerState.SetSkill(skill, true);
         foreach (var stat in new[] { Stats.BulletNumber, Stats.PowerBombLevel, Stats.PowerSlowLevel, Stats.PowerAllyLevel })
             PlayerState.SetStatsLevel(stat, 1);
         Ship.UpdateStats();
         Player.Control.UpdateBoostHoldTime();
-        Play("wait 3");
     }
 
     public void Play(string steps) => player.Play(steps);

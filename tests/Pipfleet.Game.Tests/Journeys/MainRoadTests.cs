@@ -2,6 +2,8 @@ using Pipfleet.Engine.Content;
 using Pipfleet.Engine.Hosting;
 using Pipfleet.Engine.Maths;
 using Pipfleet.Engine.Storage;
+using Pipfleet.Game.Tests.Flight;
+using Pipfleet.Game.Tests.World;
 using Pipfleet.Tools.Routes;
 
 namespace Pipfleet.Game.Tests.Journeys;
@@ -38,6 +40,25 @@ public class MainRoadTests
             Assert.Contains("gives up", Assert.Throws<RouteException>(() => player.Play("go to Dungeon1BossFight")).Message));
         Sitting("dungeon1-after-a-quit.route", data.Path, player =>
             Assert.Contains("gives up", Assert.Throws<RouteException>(() => player.Play("go to 100 -40")).Message));
+    }
+
+    [Fact]
+    public void TheTemplesFirstRoomsAreFlownFromTheThresholdThroughTheAntechambersFight()
+    {
+        using var data = new TempFolder();
+        Sitting("new-game.route", data.Path, player =>
+        {
+            FiringRange.Equip();
+            Yard.SetDown("Temple1", "Temple1Checkpoint0");
+            Assert.True(LocationManager.InTemple);
+            player.Play("""
+                go to ThresholdPlateWest
+                take ThresholdPlateEast for ThresholdGate
+                fight Temple1AntechamberFight
+                shoot AntechamberCrack hard
+                take AntechamberJar
+                """);
+        });
     }
 
     /// <summary>

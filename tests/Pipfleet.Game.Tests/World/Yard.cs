@@ -14,12 +14,18 @@ internal static class Yard
     public static FiringRange Enter(string room, string location, string checkpoint, int framesPerSecond = 60)
     {
         var range = FiringRange.Armed(framesPerSecond, room);
+        SetDown(location, checkpoint);
+        return range;
+    }
+
+    /// <summary>Loads a location, makes it current, and puts the ship at one of its checkpoints.</summary>
+    public static void SetDown(string location, string checkpoint)
+    {
         GameManager.Instance.StartRoutine(GameManager.Instance.LoadLocation(location));
         Frames.RunSeconds(1f);
         LocationManager.SetLocation(location);
         Touch<Checkpoint>(checkpoint);
         Frames.RunSeconds(1f);
-        return range;
     }
 
     public static T Find<T>(string name)
