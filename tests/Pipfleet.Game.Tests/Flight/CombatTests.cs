@@ -25,6 +25,34 @@ public class CombatTests
     });
 
     [Fact]
+    public void Shots_that_land_while_the_ship_recovers_from_a_hit_cost_nothing() => Isolated.Run(() =>
+    {
+        var range = Armed();
+        var hull = Ship.Destroyable;
+        var full = hull.HpCurr;
+        Shoot(2);
+        range.Play("wait 0.3");
+        Shoot(1);
+        range.Play("wait 0.3");
+        Assert.Equal(full - 1f, hull.HpCurr);
+
+        range.Play($"wait {hull.RecoveryDuration}");
+        Shoot(1);
+        range.Play("wait 0.3");
+        Assert.Equal(full - 2f, hull.HpCurr);
+
+        static void Shoot(int count)
+        {
+            for (var i = 0; i < count; i++)
+            {
+                var bullet = EmissionPools.Get(EnemyData.BulletTypes[0]).Draw();
+                bullet.Transform.Position = Player.Position + new Vector2(-1.5f, 0.3f * i);
+                bullet.Launch(new BulletData { Speed = 10f, Range = 4f }, 1f, 0f);
+            }
+        }
+    });
+
+    [Fact]
     public void The_end_of_a_stun_does_not_start_a_pattern_that_was_stopped() => Isolated.Run(() =>
     {
         var range = Armed();
