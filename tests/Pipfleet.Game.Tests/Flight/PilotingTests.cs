@@ -68,6 +68,20 @@ public class PilotingTests
         range.Play("wait 0.2\nhold space 0.1\nexpect Player.Instance.Movable.Dashing");
     });
 
+    [Theory]
+    [InlineData("w", "d", 1f)]
+    [InlineData("s", "d", -1f)]
+    public void A_ship_pushed_slantwise_into_a_wall_slides_along_it(string into, string along, float side) => Isolated.Run(() =>
+    {
+        var range = Armed();
+        Ship.SetPos(range.Home + new Vector2(0f, side * 2f), Vector2.UnitX);
+        range.Play($"hold {into}\nhold {along}\nwait 2");
+        var start = Player.Position;
+        range.Play($"wait 0.5\nrelease {into} {along}");
+        Assert.True(Player.Position.X - start.X > 2.5f, $"the ship went from {start} to {Player.Position}");
+        Assert.Equal(start.Y, Player.Position.Y, 0.1f);
+    });
+
     [Fact]
     public void Every_boost_is_heard_and_then_falls_silent() => Isolated.Run(() =>
     {
