@@ -58,10 +58,15 @@ public static class Isolated
         method.Invoke(target, BindingFlags.DoNotWrapExceptions, null, null, null);
     }
 
-    private static Dictionary<string, object?> Captured(object? closure) =>
-        (closure?.GetType().GetFields(BindingFlags.Instance | BindingFlags.Public) ?? [])
-            .Where(field => !field.FieldType.IsSubclassOf(typeof(Delegate)))
-            .ToDictionary(field => field.Name, field => field.GetValue(closure));
+    /// <summary>A delegate cannot cross into the other process, so a closure that holds one is refused, not run without it.</summary>
+    private static Dictionary<string, object?> Captured(object? closure)
+    {
+        var fields = closure?.GetType().GetFields(BindingFlags.Instance | BindingFlags.Public) ?? [];
+        var carried = fields.FirstOrDefault(field => field.FieldType.IsSubclassOf(typeof(Delegate)) && field.GetValue(closure) is not null);
+        if (carried is not null)
+            throw new ArgumentException($"The test captures the delegate {carried.Name}, which its own process would never run.");
+        return fields.Where(field => !field.FieldType.IsSubclassOf(typeof(Delegate))).ToDictionary(field => field.Name, field => field.GetValue(closure));
+    }
 
     private sealed class IsolatedFailure(string message) : Exception(message);
 }

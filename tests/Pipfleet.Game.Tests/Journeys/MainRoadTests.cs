@@ -36,17 +36,19 @@ public class MainRoadTests
     public void TheBossDoorWantsTheGreatKeyAndAQuitBeforeItLosesNothing()
     {
         using var data = new TempFolder();
-        Sitting("dungeon1-feeder-first.route", data.Path, player =>
-            Assert.Contains("gives up", Assert.Throws<RouteException>(() => player.Play("go to Dungeon1BossFight")).Message));
-        Sitting("dungeon1-after-a-quit.route", data.Path, player =>
-            Assert.Contains("gives up", Assert.Throws<RouteException>(() => player.Play("go to 100 -40")).Message));
+        var folder = data.Path;
+        Isolated.Run(() => Sit("dungeon1-feeder-first.route", folder, player =>
+            Assert.Contains("gives up", Assert.Throws<RouteException>(() => player.Play("go to Dungeon1BossFight")).Message)));
+        Isolated.Run(() => Sit("dungeon1-after-a-quit.route", folder, player =>
+            Assert.Contains("gives up", Assert.Throws<RouteException>(() => player.Play("go to 100 -40")).Message)));
     }
 
     [Fact]
     public void TheTemplesFirstRoomsAreFlownFromTheThresholdThroughTheAntechambersFight()
     {
         using var data = new TempFolder();
-        Sitting("new-game.route", data.Path, player =>
+        var folder = data.Path;
+        Isolated.Run(() => Sit("new-game.route", folder, player =>
         {
             FiringRange.Equip();
             Yard.SetDown("Temple1", "Temple1Checkpoint0");
@@ -58,14 +60,39 @@ public class MainRoadTests
                 shoot AntechamberCrack hard
                 take AntechamberJar
                 """);
-        });
+        }));
+    }
+
+    [Fact]
+    public void TheForestsNorthIsFlownFromTheGatehouse()
+    {
+        using var data = new TempFolder();
+        var folder = data.Path;
+        Isolated.Run(() => Sit("new-game.route", folder, player =>
+        {
+            FiringRange.Equip();
+            Yard.SetDown("Overworld", "OverworldCheckpointGatehouse");
+            player.PlayFile(Path.Combine(ContentPaths.Home, "routes", "shared", "invincible.route"));
+            player.Play("""
+                go to OverworldCheckpointGlade
+                fight GladeDodger
+                shoot GladeTreasure
+                go to Elements/NpcTiny1
+                go to GladeRaceFinish
+                confirm
+                until flag NpcTiny1 within 20
+                """);
+        }));
     }
 
     /// <summary>
     /// One run of the program, from launch to closing the window, in which nothing may be warned of. The game may be looked at,
     /// or played on, before the window closes.
     /// </summary>
-    private static void Sitting(string route, string dataFolder, Action<RoutePlayer>? then = null) => Isolated.Run(() =>
+    private static void Sitting(string route, string dataFolder) => Isolated.Run(() => Sit(route, dataFolder));
+
+    /// <summary>The same, run from inside the test's own process, so that <paramref name="then"/> runs there too.</summary>
+    private static void Sit(string route, string dataFolder, Action<RoutePlayer>? then = null)
     {
         UserFolder.Location = dataFolder;
         Rng.Seed(1);
@@ -74,5 +101,5 @@ public class MainRoadTests
         then?.Invoke(player);
         Host.Shutdown();
         Assert.Empty(TestLog.Problems);
-    });
+    }
 }
