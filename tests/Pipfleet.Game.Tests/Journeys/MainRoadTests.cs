@@ -64,7 +64,7 @@ public class MainRoadTests
     }
 
     [Fact]
-    public void TheForestsNorthIsFlownFromTheGatehouse()
+    public void TheForestsNorthIsFlownFromTheGatehouseWithTheGladesRaceAndTheBramblesScarab()
     {
         using var data = new TempFolder();
         var folder = data.Path;
@@ -81,6 +81,10 @@ public class MainRoadTests
                 go to GladeRaceFinish
                 confirm
                 until flag NpcTiny1 within 20
+                go to OverworldCheckpointBrambles
+                fight BramblesDarter
+                shoot BramblesHideout
+                take ScarabBrambles
                 """);
         }));
     }
