@@ -31,5 +31,4 @@ public enum Biome
     SwampCave,
     TownCave,
     Arena,
-    Beach,
 }

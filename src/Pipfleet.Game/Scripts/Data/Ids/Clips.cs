@@ -53,5 +53,4 @@ public enum Clips
     BossTrueLast,
     Arena,
     EndingTrue,
-    Beach,
 }

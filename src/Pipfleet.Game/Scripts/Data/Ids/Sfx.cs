@@ -366,5 +366,4 @@ public enum Sfx
     PickupJingleMajor,
     TitleLogoSwoosh,
     TitleLogoLanding,
-    AmbientBeach,
 }

@@ -12,7 +12,7 @@ public sealed class LightManager : Component
         ["Overworld"] =
         [
             Biome.DeadVillage, Biome.Overworld, Biome.Town, Biome.Forest, Biome.Desert, Biome.Swamp, Biome.SunkenCity,
-            Biome.Junkyard, Biome.Cemetery, Biome.Beach,
+            Biome.Junkyard, Biome.Cemetery,
         ],
         ["Snow"] = [Biome.Snow],
         ["Cave"] =
