@@ -47,10 +47,14 @@ public sealed partial class Bullet
         soundLoop?.SetActive(true);
         Holder = null;
         Enabled = true;
+        BulletFlock.Launched(this);
     }
 
-    protected override void OnFrame()
+    /// <summary>One frame of flight, given by the flock. A homing bullet turns before it moves.</summary>
+    internal void Fly()
     {
+        if (homing is { IsActiveAndEnabled: true })
+            homing.Steer();
         if (!GameManager.InGame || Time.Now < moveDelayedAtTime)
             return;
         if (timeTraveled >= lifespan)

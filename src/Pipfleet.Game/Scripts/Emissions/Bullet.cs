@@ -27,6 +27,10 @@ public sealed partial class Bullet : Component, IPoolable, ISizable
     private PlayerBulletView? playerBulletView;
     private SoundLoopPlayer? soundLoop;
 
+    // Places in the flock's rolls, counted from 1; 0 where it is in none.
+    internal int FlightSlot;
+    internal int OutSlot;
+
     public event IPoolable.ItemRecycled? Recycled;
 
     [Authored] public bool IsPlayerBullet { get; private set; }
@@ -49,12 +53,14 @@ public sealed partial class Bullet : Component, IPoolable, ISizable
         SetCoreScale(1f);
         timeTraveled = 0f;
         Damage = authoredDamage;
+        BulletFlock.Drawn(this);
         return this;
     }
 
     public void Recycle()
     {
         Holder = null;
+        BulletFlock.Recycled(this);
         soundLoop?.SetActive(false);
         trail?.Clear();
         SceneObject.SetActive(false);
@@ -94,6 +100,7 @@ public sealed partial class Bullet : Component, IPoolable, ISizable
         spriteScaleOrigin = spriteCore?.Transform.LocalScale.X ?? 1f;
 
         shadow = Fx.AddShadow(SceneObject.GetComponentNamed<SpriteRenderer>("SpriteOutline"), FxData.ShadowBullet);
+        shadow?.IsPlacedByOwner = true;
         if (SceneObject.GetComponentNamed<SpriteRenderer>("SpriteColor") is { } body)
         {
             body.Color = isEnemyDark ? FxData.BulletAimedDarkColor
@@ -101,6 +108,15 @@ public sealed partial class Bullet : Component, IPoolable, ISizable
                 : isEnemyNormal ? FxData.BulletColor
                 : body.Color;
         }
+    }
+
+    protected override void OnRemoved() => BulletFlock.Recycled(this);
+
+    /// <summary>At the end of each frame while the bullet is out of its pool.</summary>
+    internal void PlaceShadow()
+    {
+        if (shadow is not null && shadow.SceneObject.ActiveInHierarchy)
+            shadow.Place();
     }
 
     private void OnCollision(Collider colliderHit, Vector2 contactPoint)

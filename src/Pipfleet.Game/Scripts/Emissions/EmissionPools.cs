@@ -45,6 +45,10 @@ public sealed class EmissionPools : Component
         StartRoutine(PreWarm());
     }
 
+    protected override void OnFrame() => BulletFlock.Fly();
+
+    protected override void OnLateFrame() => BulletFlock.PlaceShadows();
+
     private static void Empty<T>(Dictionary<T, Pool<T>> pools)
         where T : Component, IPoolable
     {

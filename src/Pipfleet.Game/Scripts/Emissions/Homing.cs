@@ -27,7 +27,8 @@ public sealed class Homing : Component
 
     protected override void OnCreated() => bullet = SceneObject.GetInParent<Bullet>()!;
 
-    protected override void OnFrame()
+    /// <summary>Each frame of its bullet's flight, before the bullet moves.</summary>
+    public void Steer()
     {
         if (!GameManager.InGame || currentTarget is null)
             return;

@@ -37,7 +37,12 @@ public sealed class PlayerFriend : ShipBehaviour
         if (Vector2.Distance(Transform.Position, Player.Position) > Leash)
             Transform.Position = Player.Position + Vector2.UnitX;
         Gamepad.Reserved = CurrentGamepad;
-        Tweenable.SceneObject.SetActive(CurrentGamepad is not null);
+
+        // Hidden, it takes no part in the world, where the solver would follow it round every step for nothing.
+        var shown = CurrentGamepad is not null;
+        Tweenable.SceneObject.SetActive(shown);
+        if (Rigid.Simulated != shown)
+            Rigid.Simulated = shown;
         if (CurrentGamepad is not { } gamepad)
             return;
 

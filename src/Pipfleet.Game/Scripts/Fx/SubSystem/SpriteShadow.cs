@@ -14,6 +14,17 @@ public sealed class SpriteShadow : SpriteCopy
 
     protected override Color Tint => data.Color;
 
+    /// <summary>Placed by its owner at the end of each frame, among many of its kind, rather than by a step of its own.</summary>
+    public bool IsPlacedByOwner
+    {
+        get;
+        set
+        {
+            field = value;
+            Enabled = !value && Original is not null;
+        }
+    }
+
     public SpriteShadow Set(SpriteRenderer source, ShadowDataStru preset, float scale, Transform? overridePosTracking = null)
     {
         (data, TransformTracked) = (preset, overridePosTracking ?? source.Transform);
@@ -21,7 +32,7 @@ public sealed class SpriteShadow : SpriteCopy
         (View.FlipX, View.FlipY, View.Color, View.Material) = (source.FlipX, source.FlipY, data.Color, Fx.FillMaterial);
         (Transform.LocalScale, Transform.Angle) = (source.Transform.LocalScale, source.Transform.Angle);
         offsetFactor = MathF.Pow(scale, 1.085f);
-        Enabled = true;
+        Enabled = !IsPlacedByOwner;
         return this;
     }
 
@@ -34,9 +45,12 @@ public sealed class SpriteShadow : SpriteCopy
 
     public Tween Fade(float ratio, float duration) => StartFade(ratio, duration).Eased(Ease.InCubic);
 
-    protected override void OnCreated() => Enabled = Original is not null;
+    protected override void OnCreated() => Enabled = Original is not null && !IsPlacedByOwner;
 
-    protected override void OnLateFrame()
+    protected override void OnLateFrame() => Place();
+
+    /// <summary>Beside what it tracks, as the light falls.</summary>
+    public void Place()
     {
         MatchOriginal();
         var worldOffset = data.Offset * offsetFactor;
