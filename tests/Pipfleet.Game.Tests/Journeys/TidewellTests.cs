@@ -8,7 +8,50 @@ namespace Pipfleet.Game.Tests.Journeys;
 public class TidewellTests
 {
     [Fact]
-    public void ThePorchsPlateOpensThePumpsWhoseKeyOpensTheSluiceAndItsTwoPlatesRaiseTheBridge()
+    public void ThePorchsPlateOpensThePumpsWhoseKeyOpensTheSluiceAndItsTwoPlatesRaiseTheBridge() => Fly("""
+        expect PlayerState.CurrLocation is Dungeon2
+        expect not flag PorchPumpsGate
+        take PorchPlate for PorchPumpsGate
+        expect flag PorchPumpsGate
+        fight PumpsFight
+        take Dungeon2Key0
+        take SluiceLock for PorchSluiceGate
+        expect flag PorchSluiceGate
+        go to SluicePlateNorth
+        expect not flag SluiceBridge
+        go to SluicePlateSouth
+        expect flag SluiceBridge
+        fight SluiceWatch
+        """);
+
+    // The bars of each cage stop every shot, so the bomb is the only way past them; the energy crystals load it.
+    [Fact]
+    public void BombsFreeTheBrineHallsWayWestAndThePearlsAlcoveAndTheCoralsKeyOpensTheNorthDoor() => Fly("""
+        fight SluiceWatch
+        fight BrineFishers
+        shoot BrineCrystalWest
+        shoot BrineCrystalNorth
+        go to -943 423
+        expect not flag BrineWestGate
+        until flag BrineWestGate within 20 do tap e
+        fight CoralFight
+        take Dungeon2Key1
+        fight PearlGuard
+        shoot PearlCrystalWest
+        shoot PearlCrystalSouthWest
+        go to -1043 444
+        until not active CrosserS1T2West within 20 do tap e
+        expect not flag PearlGate
+        shoot PearlCrystalEast
+        shoot PearlCrystalSouthEast
+        go to -1005 444
+        until flag PearlGate within 20 do tap e
+        take Dungeon2Hp0
+        take BrineLock for BrineNorthGate
+        """, bomb: true, opened: ["PorchSluiceGate", "SluiceBridge"]);
+
+    // From the porch, invincible, steering by hand, with the given locks open.
+    private static void Fly(string route, bool bomb = false, string[]? opened = null)
     {
         using var data = new TempFolder();
         Isolated.Run(() =>
@@ -17,28 +60,19 @@ public class TidewellTests
             Rng.Seed(1);
             Slots.Write(Slots.File(0), more: file =>
             {
+                var world = WorldState.Default;
+                foreach (var flag in opened ?? [])
+                    world[flag] = true;
+                file.Set(SaveManager.Id.WorldState, world);
                 file.Set(SaveManager.Id.CurrLocation, SceneTable.Dungeon2);
                 file.Set(SaveManager.Id.Invincibility, true);
                 file.Set(SaveManager.Id.Skills, new Dictionary<Skill, bool> { [Skill.Dash] = true, [Skill.Supershot] = true });
-                file.Set(SaveManager.Id.StatsLevel, new Dictionary<Stats, int> { [Stats.BulletNumber] = 1 });
+                file.Set(SaveManager.Id.StatsLevel, new Dictionary<Stats, int> { [Stats.BulletNumber] = 1, [Stats.PowerBombLevel] = bomb ? 1 : 0 });
             });
             using var player = Slots.BootToTitle();
             Slots.Launch(0);
-            player.Play("""
-                expect PlayerState.CurrLocation is Dungeon2
-                expect not flag PorchPumpsGate
-                take PorchPlate for PorchPumpsGate
-                expect flag PorchPumpsGate
-                fight PumpsFight
-                take Dungeon2Key0
-                take SluiceLock for PorchSluiceGate
-                expect flag PorchSluiceGate
-                go to SluicePlateNorth
-                expect not flag SluiceBridge
-                go to SluicePlateSouth
-                expect flag SluiceBridge
-                fight SluiceWatch
-                """);
+            UserSettingsData.ControlMode = (int)ControlModeType.Manual;
+            player.Play(route);
             Host.Shutdown();
             Assert.Empty(TestLog.Problems);
         });
