@@ -66,4 +66,14 @@ public class ProgressTests
         Assert.True(Player.Instance.Active);
         Frames.RunUntil(() => tablet.Owned);
     });
+
+    [Fact]
+    public void A_ship_brushing_a_pickup_takes_it_without_flying_over_its_middle() => Isolated.Run(() =>
+    {
+        Yard.Enter();
+        var tablet = Yard.Find<Pickup>("YardTablet");
+        Player.Instance.SetPos(tablet.Transform.Position - new Vector2(1.6f, 0f), Vector2.UnitY, forceCam: true);
+        Frames.RunUntil(() => !tablet.CollectCollider.Enabled, withinSeconds: 0.2f);
+        Frames.RunUntil(() => tablet.Owned);
+    });
 }
