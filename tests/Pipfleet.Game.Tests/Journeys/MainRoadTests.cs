@@ -44,7 +44,7 @@ public class MainRoadTests
     }
 
     [Fact]
-    public void TheTemplesFirstRoomsAreFlownFromTheThresholdThroughTheAntechambersFight()
+    public void TheTempleIsFlownFromTheThresholdThroughItsGuardian()
     {
         using var data = new TempFolder();
         var folder = data.Path;
@@ -59,6 +59,9 @@ public class MainRoadTests
                 fight Temple1AntechamberFight
                 shoot AntechamberCrack hard
                 take AntechamberJar
+                go to Temple1Checkpoint1
+                fight Temple1GuardianFight
+                until flag GuardianGate within 20
                 """);
         }));
     }
