@@ -44,7 +44,7 @@ public class MainRoadTests
     }
 
     [Fact]
-    public void TheTempleIsFlownFromTheThresholdThroughItsGuardian()
+    public void TheTempleIsFlownFromTheThresholdThroughItsGuardianAndBackOutByItsBombWalls()
     {
         using var data = new TempFolder();
         var folder = data.Path;
@@ -53,16 +53,7 @@ public class MainRoadTests
             FiringRange.Equip();
             Yard.SetDown("Temple1", "Temple1Checkpoint0");
             Assert.True(LocationManager.InTemple);
-            player.Play("""
-                go to ThresholdPlateWest
-                take ThresholdPlateEast for ThresholdGate
-                fight Temple1AntechamberFight
-                shoot AntechamberCrack hard
-                take AntechamberJar
-                go to Temple1Checkpoint1
-                fight Temple1GuardianFight
-                until flag GuardianGate within 20
-                """);
+            player.PlayFile(Path.Combine(ContentPaths.Home, "routes", "chapter", "temple1.route"));
         }));
     }
 

@@ -1,0 +1,76 @@
+using Pipfleet.Engine.Hosting;
+using Pipfleet.Engine.Maths;
+using Pipfleet.Engine.Scenes;
+using Pipfleet.Engine.Storage;
+using Pipfleet.Game.Tests.Core;
+using Pipfleet.Game.Tests.World;
+
+namespace Pipfleet.Game.Tests.Journeys;
+
+public class TempleTests
+{
+    [Fact]
+    public void TheBombIsChargedOnTheCrystalsBesideItsStandAndOpensEveryWallFromThePowderBackToTheThreshold()
+    {
+        using var data = new TempFolder();
+        Isolated.Run(() =>
+        {
+            UserFolder.Location = data.Path;
+            Rng.Seed(1);
+            Slots.Write(Slots.File(0), xp: 600, more: file =>
+            {
+                file.Set(SaveManager.Id.CurrLocation, SceneTable.Temple1);
+                file.Set(SaveManager.Id.CurrCheckpoint, "Temple1Checkpoint2");
+                file.Set(SaveManager.Id.Invincibility, true);
+                file.Set(SaveManager.Id.Skills, new Dictionary<Skill, bool> { [Skill.Dash] = true, [Skill.Supershot] = true });
+                file.Set(SaveManager.Id.StatsLevel, new Dictionary<Stats, int> { [Stats.BulletNumber] = 1, [Stats.Supershot] = 1 });
+                file.Set(SaveManager.Id.WorldState, new Dictionary<string, bool> { ["Temple1GuardianFight"] = true, ["GuardianGate"] = true });
+            });
+            using var player = Slots.BootToTitle();
+            Slots.Launch(0);
+            player.Play("""
+                expect PlayerState.CurrLocation is Temple1
+                expect not ProgressTracker.IsObjectiveDone(Temple1)
+                take Temple1PowerBombLevel0
+                expect ProgressTracker.IsObjectiveDone(Temple1)
+                shoot PowderCrystalWest
+                shoot PowderCrystalEast
+                """);
+            Bomb("PowderWall", -3f, 0f, reload: false);
+            player.Play("fight FusePack");
+            Bomb("FuseWall", 0f, 3f);
+            player.Play("fight Temple1BlastFight");
+            // Shots seldom slip between the columns of the cages, but a bomb reaches through.
+            foreach (var (name, side) in new[] { ("CrosserS1T2West", 4f), ("CrosserS1T2East", -4f) })
+            {
+                var caged = Yard.Find<Enemy>(name);
+                for (var bombs = 0; !caged.Destroyable.IsDestroyed; bombs++)
+                {
+                    Assert.True(bombs < 3, $"{name} outlasts three bombs");
+                    Bomb(name, side, 0f, "wait 1");
+                }
+            }
+
+            Bomb("CloisterBayWall", -3f, 0f);
+            player.Play("""
+                until flag CloisterGate within 5
+                take CloisterTreasure
+                take ModuleIdolBomb
+                """);
+            Bomb("ReliquaryWall", 3f, 0f);
+            player.Play("go to Temple1Checkpoint0");
+            Host.Shutdown();
+            Assert.Empty(TestLog.Problems);
+
+            // Sets the bomb off a little way from the thing, which must give way. Unless the room has filled it, it is filled
+            // as foes' hits would.
+            void Bomb(string thing, float x, float y, string? then = null, bool reload = true)
+            {
+                if (reload)
+                    Player.Powers.Reload(Power.Bomb, 1f);
+                var at = Yard.Find<Transform>(thing).Position + new Vector2(x, y);
+                player.Play($"go to {at.X} {at.Y}\ntap e\n{then ?? $"until flag {thing} within 3"}");
+            }
+        });
+    }
+}
