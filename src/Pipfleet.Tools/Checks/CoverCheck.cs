@@ -10,7 +10,8 @@ namespace Pipfleet.Tools.Checks;
 
 /// <summary>
 /// Nothing that stands in the world hides the ship: wherever a solid thing is drawn over a place that the ship can fly to,
-/// a zone there lifts the ship above it.
+/// a zone there lifts the ship above it, and every tile layer lies under it, since a wall's top is drawn over the floor in
+/// front of it.
 /// </summary>
 public sealed class CoverCheck : ICheck
 {
@@ -28,6 +29,9 @@ public sealed class CoverCheck : ICheck
         var maps = location.GetAllInChildren<Tilemap>(includeInactive: true).ToDictionary(map => map.SceneObject.Name);
         if (maps.GetValueOrDefault("Ground") is not { } ground)
             yield break;
+
+        foreach (var layer in location.GetAllInChildren<TilemapRenderer>(includeInactive: true).Where(OverShip))
+            yield return $"the tile layer '{layer.SceneObject.Name}' is drawn on {layer.SortingLayer}, over the ship";
 
         var walls = maps.GetValueOrDefault("Wall");
         var colliders = location.GetAllInChildren<Collider>(includeInactive: true).Where(collider => collider is not TilemapCollider).ToList();
@@ -64,10 +68,12 @@ public sealed class CoverCheck : ICheck
             errors.Add(problem);
     }
 
+    private static bool OverShip(Renderer renderer) =>
+        renderer.SortingLayer.Index > SortingLayerTable.Ships.Index && renderer.SortingLayer.Index < SortingLayerTable.ShipsTop.Index;
+
     /// <summary>Drawn over the ship, and neither a foe, which may touch it, nor a tunnel, which hides it on purpose.</summary>
     private static bool Covers(SpriteRenderer sprite) =>
-        sprite.SortingLayer.Index > SortingLayerTable.Ships.Index
-        && sprite.SortingLayer.Index < SortingLayerTable.ShipsTop.Index
+        OverShip(sprite)
         && sprite.SortingLayer != SortingLayerTable.Enemy
         && sprite.SortingLayer != SortingLayerTable.TunnelTop
         && sprite is { Sprite: not null, Color.A: >= 0.5f }

@@ -40,6 +40,8 @@ public class CoverTests
         core.SortingLayer = SortingLayerTable.Bullets;
 
         Assert.Matches("^'.*/WestTree' hides the ship at ", Assert.Single(CoverCheck.Problems(grove)));
+        grove.Transform.Find("Wall")!.Get<TilemapRenderer>()!.SortingLayer = SortingLayerTable.Block;
+        Assert.Contains("the tile layer 'Wall' is drawn on Block, over the ship", CoverCheck.Problems(grove));
         Assert.Equal(
             [$"the shot '{shots[0].Name}' draws its SpriteCore on Bullets, under 'WestTree' on Tree"],
             ShotLayerCheck.Problems(world, shots));
