@@ -28,6 +28,15 @@ public class WorldRuleTests
             ],
             CheckpointCheck.Problems(world, restingView: 11, widestView: 13).Order());
         Assert.Equal(["'IdlePlate' has no target to unlock"], UnlockerCheck.Problems(world.OfType<IUnlocker>()));
+
+        var foes = world.OfType<Enemy>().ToList();
+        Assert.Empty(ShotReachCheck.Problems(foes, reach: 16.5f));
+        var shot = foes.First(foe => foe.SceneObject.Name == "ShooterS1T1").GetInChildren<AIPatternManager>()!.Pattern
+            .SelectMany(step => step.actions).First(action => action.AIWeaponData is not null).AIWeaponData!.BulletData;
+        shot.Range = -1f;
+        Assert.Equal(["'ShooterS1T1' fires a shot that flies until it fades, beyond the ship's reach of 16.5"], ShotReachCheck.Problems(foes, 16.5f));
+        shot.Range = 17f;
+        Assert.Equal(["'ShooterS1T1' fires a shot that flies 17 units, beyond the ship's reach of 16.5"], ShotReachCheck.Problems(foes, 16.5f));
         var data = new CollectableData
         {
             CollectableOutdoor = { [MapRegion.Green] = ["LorePickup9", "Gone"] },

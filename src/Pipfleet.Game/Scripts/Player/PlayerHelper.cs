@@ -77,8 +77,11 @@ public static class PlayerHelper
         _ => !IsPower(stat) || PlayerStats.ComputeInt(stat) > 0,
     };
 
+    /// <summary>How much further than its shots fly the ship looks for something to shoot at.</summary>
+    public const float TargetReachFactor = 1.5f;
+
     public static Transform? GetRelevantTarget(bool checkAngle) => GetClosestTarget(
-        Player.Position, Targets.Layers, 1.5f * PlayerStats.FireRange, checkShotBlocked: true,
+        Player.Position, Targets.Layers, TargetReachFactor * PlayerStats.FireRange, checkShotBlocked: true,
         checkAngle ? Player.Control.AimInput : Vector2.Zero, PlayerData.AimAssistMaxAngle, Targets.Tags);
 
     /// <summary>Of the living things within range of <paramref name="origin"/>, the one closest to the player.</summary>
