@@ -161,6 +161,19 @@ public class CombatTests
     });
 
     [Fact]
+    public void The_first_offer_to_upgrade_goes_when_its_point_is_spent() => Isolated.Run(() =>
+    {
+        Armed();
+        var prompt = Player.Instance.InputPrompt;
+        XpSystem.Instance.Increase(100);
+        Frames.RunUntil(() => prompt.SceneObject.ActiveSelf && prompt.Action == "Inventory", withinSeconds: 15f);
+
+        PlayerState.SetStatsPoint(-PlayerState.StatsPoints);
+        Frames.RunSeconds(0.5f);
+        Assert.False(prompt.SceneObject.ActiveSelf);
+    });
+
+    [Fact]
     public void A_bullets_shadow_keeps_its_offset_in_the_world_as_the_bullet_turns_and_grows() => Isolated.Run(() =>
     {
         var range = Armed();

@@ -37,6 +37,21 @@ public sealed class PlayerLevelUpView : MiniBehaviour
         levelUpParticle.Clear();
     }
 
+    protected override void OnGameLocationLoaded() => PlayerState.StatsPointsChanged += WithdrawSpentOffer;
+
+    protected override void OnRemoved()
+    {
+        PlayerState.StatsPointsChanged -= WithdrawSpentOffer;
+        base.OnRemoved();
+    }
+
+    /// <summary>The offer to upgrade goes once there is no point left to spend on it.</summary>
+    private static void WithdrawSpentOffer()
+    {
+        if (PlayerState.StatsPoints <= 0 && Player.Instance?.InputPrompt is { Action: "Inventory" } prompt)
+            prompt.PopOut();
+    }
+
     private static void OfferFirstUpgrade()
     {
         if (XpSystem.Instance.Level == 1 && PlayerState.StatsPoints > 0)
