@@ -116,6 +116,30 @@ public class EffectTests
     });
 
     [Fact]
+    public void A_shadow_is_beside_its_sprite_whenever_it_is_looked_at() => Isolated.Run(() =>
+    {
+        StartParticles();
+        var hull = new SceneObject("Hull");
+        var sprite = new SceneObject("Sprite").Add(new SpriteRenderer());
+        sprite.Transform.SetParent(hull.Transform);
+        var shadow = Fx.AddShadow(sprite, FxData.ShadowShip)!;
+        var moves = new Action[]
+        {
+            () => sprite.Transform.LocalPosition = new Vector2(0.5f, -0.25f),
+            () => hull.Transform.Position = new Vector2(3f, 4f),
+            () => (hull.Transform.Angle, hull.Transform.LocalScale) = (75f, new Vector2(2f, 0.5f)),
+            () => sprite.Transform.LocalPosition = new Vector2(-1f, 0f),
+            () => shadow.TransformTracked = hull.Transform,
+        };
+        foreach (var move in moves)
+        {
+            move();
+            var wanted = shadow.TransformTracked.Position + FxData.ShadowShip.Offset;
+            Assert.True(Vector2.Distance(wanted, shadow.Transform.Position) < 1e-4f, $"{shadow.Transform.Position}, not {wanted}");
+        }
+    });
+
+    [Fact]
     public void A_fence_raised_while_it_is_sinking_stays_up() => Isolated.Run(() =>
     {
         StartGame();

@@ -27,9 +27,8 @@ public sealed partial class Bullet : Component, IPoolable, ISizable
     private PlayerBulletView? playerBulletView;
     private SoundLoopPlayer? soundLoop;
 
-    // Places in the flock's rolls, counted from 1; 0 where it is in none.
+    // Its place among the flock's flying bullets, counted from 1; 0 where it is not flying.
     internal int FlightSlot;
-    internal int OutSlot;
 
     public event IPoolable.ItemRecycled? Recycled;
 
@@ -53,14 +52,13 @@ public sealed partial class Bullet : Component, IPoolable, ISizable
         SetCoreScale(1f);
         timeTraveled = 0f;
         Damage = authoredDamage;
-        BulletFlock.Drawn(this);
         return this;
     }
 
     public void Recycle()
     {
         Holder = null;
-        BulletFlock.Recycled(this);
+        BulletFlock.Landed(this);
         soundLoop?.SetActive(false);
         trail?.Clear();
         SceneObject.SetActive(false);
@@ -100,7 +98,6 @@ public sealed partial class Bullet : Component, IPoolable, ISizable
         spriteScaleOrigin = spriteCore?.Transform.LocalScale.X ?? 1f;
 
         shadow = Fx.AddShadow(SceneObject.GetComponentNamed<SpriteRenderer>("SpriteOutline"), FxData.ShadowBullet);
-        shadow?.IsPlacedByOwner = true;
         if (SceneObject.GetComponentNamed<SpriteRenderer>("SpriteColor") is { } body)
         {
             body.Color = isEnemyDark ? FxData.BulletAimedDarkColor
@@ -110,14 +107,7 @@ public sealed partial class Bullet : Component, IPoolable, ISizable
         }
     }
 
-    protected override void OnRemoved() => BulletFlock.Recycled(this);
-
-    /// <summary>At the end of each frame while the bullet is out of its pool.</summary>
-    internal void PlaceShadow()
-    {
-        if (shadow is not null && shadow.SceneObject.ActiveInHierarchy)
-            shadow.Place();
-    }
+    protected override void OnRemoved() => BulletFlock.Landed(this);
 
     private void OnCollision(Collider colliderHit, Vector2 contactPoint)
     {

@@ -1,95 +1,60 @@
 namespace Pipfleet.Game;
 
 /// <summary>
-/// The bullets out of their pools. One loop flies those that are launched, in the order of their launches, and another
-/// keeps every shadow beside its bullet at the end of the frame: thousands of bullets need no steps of their own.
+/// The bullets in flight, flown by one loop in the order of their launches, so that thousands of them need no steps of
+/// their own. A gap is left where one lands, and the gaps are closed once they are a quarter of the flock.
 /// </summary>
 internal static class BulletFlock
 {
-    private static readonly Roll Flying = new();
-    private static readonly Roll Out = new();
+    private static Bullet?[] flying = new Bullet?[256];
+    private static int count;
+    private static int gaps;
 
-    /// <summary>Drawn from its pool: its shadow is kept in place from now on.</summary>
-    public static void Drawn(Bullet bullet) => Out.Add(bullet, ref bullet.OutSlot);
-
-    /// <summary>Its per-frame work begins with the next pass; one launched again keeps its place.</summary>
-    public static void Launched(Bullet bullet) => Flying.Add(bullet, ref bullet.FlightSlot);
-
-    public static void Recycled(Bullet bullet)
+    /// <summary>It flies from the next pass on; one launched again keeps its place.</summary>
+    public static void Launched(Bullet bullet)
     {
-        Flying.Remove(ref bullet.FlightSlot);
-        Out.Remove(ref bullet.OutSlot);
+        if (bullet.FlightSlot != 0)
+            return;
+        if (count == flying.Length)
+            Array.Resize(ref flying, count * 2);
+        flying[count++] = bullet;
+        bullet.FlightSlot = count;
+    }
+
+    public static void Landed(Bullet bullet)
+    {
+        if (bullet.FlightSlot == 0)
+            return;
+        flying[bullet.FlightSlot - 1] = null;
+        bullet.FlightSlot = 0;
+        gaps++;
     }
 
     /// <summary>Bullets launched during the pass wait for the next one.</summary>
     public static void Fly()
     {
-        if (!GameManager.InGame)
-            return;
+        if (gaps * 4 > count)
+            CloseGaps();
 
-        Flying.Compact(bullet => ref bullet.FlightSlot);
-        for (int i = 0, count = Flying.Count; i < count; i++)
+        for (int i = 0, flown = count; i < flown; i++)
         {
-            if (Flying[i] is { IsActiveAndEnabled: true } bullet)
+            if (flying[i] is { IsActiveAndEnabled: true } bullet)
                 bullet.Fly();
         }
     }
 
-    public static void PlaceShadows()
+    private static void CloseGaps()
     {
-        Out.Compact(bullet => ref bullet.OutSlot);
-        for (int i = 0, count = Out.Count; i < count; i++)
-            Out[i]?.PlaceShadow();
-    }
-
-    private delegate ref int SlotOf(Bullet bullet);
-
-    /// <summary>Bullets in the order they joined, with a gap where one left, closed once a quarter are gaps.</summary>
-    private sealed class Roll
-    {
-        private Bullet?[] members = new Bullet?[256];
-        private int gaps;
-
-        public int Count { get; private set; }
-
-        public Bullet? this[int index] => members[index];
-
-        // A slot counts from 1, so that 0 is none.
-        public void Add(Bullet bullet, ref int slot)
+        var kept = 0;
+        for (var i = 0; i < count; i++)
         {
-            if (slot != 0)
-                return;
-            if (Count == members.Length)
-                Array.Resize(ref members, Count * 2);
-            members[Count++] = bullet;
-            slot = Count;
+            if (flying[i] is not { } bullet)
+                continue;
+            flying[kept++] = bullet;
+            bullet.FlightSlot = kept;
         }
 
-        public void Remove(ref int slot)
-        {
-            if (slot == 0)
-                return;
-            members[slot - 1] = null;
-            slot = 0;
-            gaps++;
-        }
-
-        public void Compact(SlotOf slotOf)
-        {
-            if (gaps * 4 <= Count)
-                return;
-
-            var kept = 0;
-            for (var i = 0; i < Count; i++)
-            {
-                if (members[i] is not { } member)
-                    continue;
-                members[kept++] = member;
-                slotOf(member) = kept;
-            }
-
-            Array.Clear(members, kept, Count - kept);
-            (Count, gaps) = (kept, 0);
-        }
+        Array.Clear(flying, kept, count - kept);
+        (count, gaps) = (kept, 0);
     }
 }

@@ -47,8 +47,6 @@ public sealed class EmissionPools : Component
 
     protected override void OnFrame() => BulletFlock.Fly();
 
-    protected override void OnLateFrame() => BulletFlock.PlaceShadows();
-
     private static void Empty<T>(Dictionary<T, Pool<T>> pools)
         where T : Component, IPoolable
     {

@@ -36,7 +36,7 @@ public sealed partial class Fx
     public static SpriteShadow? AddShadow(SpriteRenderer? sprite, ShadowDataStru data, float scale = 1f, Transform? toTrack = null)
     {
         if (sprite is not null)
-            return AddBeside<SpriteShadow>(sprite).Set(sprite, data, scale, toTrack);
+            return AddBeside<SpriteShadow>(sprite, new TrackingTransform()).Set(sprite, data, scale, toTrack);
 
         Log.Warning("Doesn't have child sprite for a shadow");
         return null;
@@ -83,10 +83,10 @@ public sealed partial class Fx
             reflection.UpdateColor();
     }
 
-    private static T AddBeside<T>(SpriteRenderer sprite)
+    private static T AddBeside<T>(SpriteRenderer sprite, Transform? transform = null)
         where T : Component, new()
     {
-        var copy = new SceneObject(typeof(T).Name);
+        var copy = new SceneObject(typeof(T).Name, transform);
         copy.Transform.SetParent(sprite.Transform.Parent);
         return copy.Add<T>();
     }

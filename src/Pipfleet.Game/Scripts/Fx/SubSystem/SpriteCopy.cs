@@ -18,17 +18,8 @@ public abstract class SpriteCopy : Component
     protected void Follow(SpriteRenderer source, string nameSuffix, int order)
     {
         Original = source;
-        View = SceneObject.Add(new SpriteRenderer { Sprite = source.Sprite, SortingLayer = SortingLayerTable.Shadows, SortingOrder = order });
+        View = SceneObject.Add(new CopyRenderer { Original = source, Sprite = source.Sprite, SortingLayer = SortingLayerTable.Shadows, SortingOrder = order });
         SceneObject.Name = source.SceneObject.Name + nameSuffix;
-    }
-
-    protected void MatchOriginal()
-    {
-        if (View.Sprite != Original.Sprite)
-            View.Sprite = Original.Sprite;
-        var shown = Original.SceneObject.ActiveInHierarchy;
-        if (View.Enabled != shown)
-            View.Enabled = shown;
     }
 
     /// <summary>Fades to a share of the tint's alpha, starting from the opposite share.</summary>

@@ -29,7 +29,6 @@ public sealed class SpriteReflection : SpriteCopy
             return;
         }
 
-        MatchOriginal();
         var source = Original.Transform;
         (Transform.Angle, Transform.LocalScale) = (source.Angle, source.WorldScale);
         Transform.Position = source.Position + FxData.WaterReflection.Offset;
