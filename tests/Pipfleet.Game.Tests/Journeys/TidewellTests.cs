@@ -50,6 +50,44 @@ public class TidewellTests
         take BrineLock for BrineNorthGate
         """, bomb: true, opened: ["PorchSluiceGate", "SluiceBridge"]);
 
+    // A ship that does not boost falls short of the reef's far side; one that learnt it in the spout clears both drops.
+    [Fact]
+    public void TheSpoutTeachesTheBoostThatCarriesTheShipOffTheReefsRampToTheTideHallsGreatKeyAndDoor() => Fly($"""
+        fight SluiceWatch
+        fight ReefFight
+        go to -915 442
+        hold a
+        until not Player.Instance.Active within 4
+        release a
+        until Player.Instance.Active within 10
+        expect Player.Position.X > -940
+        take SkillBoost
+        expect PlayerState.Skills.Boost
+        go to -943 476
+        {BoostedJump("d")}
+        expect Player.Instance.Active
+        expect Player.Position.X > -914
+        go to Dungeon2Checkpoint2
+        go to -915 442
+        {BoostedJump("a")}
+        expect Player.Instance.Active
+        expect Player.Position.X < -952
+        fight TidehallFight
+        take Dungeon2BossKey
+        take Dungeon2BossLock for Dungeon2BossGate
+        go to Dungeon2Checkpoint1
+        """, opened: ["PorchSluiceGate", "SluiceBridge", "BrineNorthGate"]);
+
+    // Holds a way along a runway, and the boost down it, until its ramp has thrown the ship and it has come down.
+    private static string BoostedJump(string way) => $"""
+        hold {way}
+        wait 0.3
+        hold space
+        until Player.Instance.Movable.Jumping within 3
+        until not Player.Instance.Movable.Jumping within 3
+        release space {way}
+        """;
+
     // From the porch, invincible, steering by hand, with the given locks open.
     private static void Fly(string route, bool bomb = false, string[]? opened = null)
     {
