@@ -78,6 +78,27 @@ public class TidewellTests
         go to Dungeon2Checkpoint1
         """, opened: ["PorchSluiceGate", "SluiceBridge", "BrineNorthGate"]);
 
+    // At cruising speed the undertow's last gate is passed too late; boosted, the dash opens the wreck. The shoal under
+    // it leads home, by the step down into the brine hall.
+    [Fact]
+    public void OnlyABoostedDashThroughTheUndertowOpensTheWreckAndTheShoalStepsDownToTheBrineHall() => Fly($"""
+        fight SluiceWatch
+        go to -915 442
+        {UndertowLap(boosted: false)}
+        wait 1
+        expect not flag UndertowGate
+        go to -915 442
+        {UndertowLap(boosted: true)}
+        until flag UndertowGate within 2
+        take ModuleBoostCost
+        fight ShoalWaders
+        go to -909 442
+        """, boost: true, opened: ["PorchSluiceGate", "SluiceBridge", "BrineNorthGate", "ReefFight"]);
+
+    // Up the undertow's west side and along the north to the east, through its three gates, boosting all the way or not.
+    private static string UndertowLap(bool boosted) =>
+        (boosted ? "hold space\n" : "") + "fly to -898 442\nfly to -898 450\nfly to -862 450\nfly to -862 440" + (boosted ? "\nrelease space" : "");
+
     // Holds a way along a runway, and the boost down it, until its ramp has thrown the ship and it has come down.
     private static string BoostedJump(string way) => $"""
         hold {way}
@@ -89,7 +110,7 @@ public class TidewellTests
         """;
 
     // From the porch, invincible, steering by hand, with the given locks open.
-    private static void Fly(string route, bool bomb = false, string[]? opened = null)
+    private static void Fly(string route, bool bomb = false, bool boost = false, string[]? opened = null)
     {
         using var data = new TempFolder();
         Isolated.Run(() =>
@@ -104,7 +125,7 @@ public class TidewellTests
                 file.Set(SaveManager.Id.WorldState, world);
                 file.Set(SaveManager.Id.CurrLocation, SceneTable.Dungeon2);
                 file.Set(SaveManager.Id.Invincibility, true);
-                file.Set(SaveManager.Id.Skills, new Dictionary<Skill, bool> { [Skill.Dash] = true, [Skill.Supershot] = true });
+                file.Set(SaveManager.Id.Skills, new Dictionary<Skill, bool> { [Skill.Dash] = true, [Skill.Supershot] = true, [Skill.Boost] = boost });
                 file.Set(SaveManager.Id.StatsLevel, new Dictionary<Stats, int> { [Stats.BulletNumber] = 1, [Stats.PowerBombLevel] = bomb ? 1 : 0 });
             });
             using var player = Slots.BootToTitle();
