@@ -3,6 +3,7 @@ using Pipfleet.Engine.Maths;
 using Pipfleet.Engine.Scenes;
 using Pipfleet.Engine.UI;
 using Pipfleet.Game.Tests.Core;
+using Pipfleet.Game.Tests.Flight;
 using Pipfleet.Tools.Routes;
 
 namespace Pipfleet.Game.Tests.UI;
@@ -34,6 +35,17 @@ public class ScreenTests
         UIManager.Instance.GetInChildren<Credits>(includeInactive: true)!.Play();
         player.Play($"until UIManager.TextMessage.IsOpen within 70\nuntil flag CreditSeen within 30 do {submit}");
         player.Play("wait 2\nexpect Player.Instance.Active\nexpect not active Credits");
+    });
+
+    [Fact]
+    public void A_key_held_in_flight_leaves_the_question_that_opens_over_it_alone_until_pressed_again() => Isolated.Run(() =>
+    {
+        var range = FiringRange.Armed();
+        range.Play("hold s\nwait 1");
+        UIManager.PopUpControlMode.SetToggleAndSelectionState(UserSettingsData.ControlMode);
+        UIManager.OpenScreen(UIManager.PopUpControlMode, pause: true);
+        range.Play("wait 1.5\nexpect EventSystem.SelectedObject.Name is First\nrelease s\nwait 0.2\ntap s\nwait 0.2");
+        Assert.NotEqual("First", EventSystem.SelectedObject?.Name);
     });
 
     [Theory]

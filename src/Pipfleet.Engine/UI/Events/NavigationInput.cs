@@ -20,6 +20,9 @@ internal static class NavigationInput
     private static MoveDirection? held;
     private static float untilRepeat;
 
+    /// <summary>A direction held since before anything was selected, such as a key the ship was flying with.</summary>
+    private static MoveDirection? heldBeforeSelection;
+
     /// <param name="target">
     /// What was selected before the frame's input, so that the press that opens a menu does not work it.
     /// </param>
@@ -32,13 +35,20 @@ internal static class NavigationInput
         held = direction;
         untilRepeat = isFresh ? RepeatDelay : untilRepeat - Time.UnscaledDelta;
         if (target is not { IsActiveAndEnabled: true } || target != EventSystem.Selected)
+        {
+            heldBeforeSelection = direction;
             return;
+        }
+
+        // It works the menu only once it has been let go and pressed again.
+        if (direction != heldBeforeSelection)
+            heldBeforeSelection = null;
 
         if (Any(SubmitNames, control => control.WasPressedThisFrame))
         {
             EventSystem.Tell(target, widget => widget.OnSubmit());
         }
-        else if (direction is { } way && (isFresh || untilRepeat <= 0f))
+        else if (direction is { } way && way != heldBeforeSelection && (isFresh || untilRepeat <= 0f))
         {
             untilRepeat = isFresh ? RepeatDelay : RepeatInterval;
             EventSystem.Tell(target, widget => widget.OnMove(way));
