@@ -58,7 +58,7 @@ public class MainRoadTests
     }
 
     [Fact]
-    public void TheForestsNorthIsFlownFromTheGatehouseWithTheGladesRaceAndTheBramblesScarab()
+    public void TheForestsNorthIsFlownFromTheGatehouseWithTheGladesRaceTheBramblesScarabAndTheJarTradersShard()
     {
         using var data = new TempFolder();
         var folder = data.Path;
@@ -79,7 +79,33 @@ public class MainRoadTests
                 fight BramblesDarter
                 shoot BramblesHideout
                 take ScarabBrambles
+                go to OverworldCheckpointStumps
+                fight StumpsFellers
                 """);
+            PlayerState.SetCurrency(Currency.SuperCrystal, 10);
+            player.PlayFile(Path.Combine(ContentPaths.Home, "routes", "chapter", "jar-shop.route"));
+            player.Play("""
+                go to OverworldCheckpointRootway
+                fight RootwayPacer
+                shoot RootwayTreasure
+                """);
+        }));
+    }
+
+    [Fact]
+    public void TheForestsCaveIsShutUntilABombClearsItsStonesAndHoldsAScarabInTheCellar()
+    {
+        using var data = new TempFolder();
+        var folder = data.Path;
+        Isolated.Run(() => Sit("new-game.route", folder, player =>
+        {
+            Yard.SetDown("Overworld", "OverworldCheckpointBrambles");
+            player.PlayFile(Path.Combine(ContentPaths.Home, "routes", "shared", "invincible.route"));
+            Assert.Contains("gives up", Assert.Throws<RouteException>(() => player.Play("enter ForestCaveMouth")).Message);
+            FiringRange.Equip();
+            PlayerState.SetStatsLevel(Stats.PowerSlowLevel, 0);
+            PlayerState.SetStatsLevel(Stats.PowerAllyLevel, 0);
+            player.PlayFile(Path.Combine(ContentPaths.Home, "routes", "chapter", "forest-cave.route"));
         }));
     }
 
