@@ -92,7 +92,8 @@ public class TidewellTests
         until flag UndertowGate within 2
         take ModuleBoostCost
         fight ShoalWaders
-        go to -909 442
+        go to -909 414
+        expect Player.Position.X < -904
         """, boost: true, opened: ["PorchSluiceGate", "SluiceBridge", "BrineNorthGate", "ReefFight"]);
 
     // Up the undertow's west side and along the north to the east, through its three gates, boosting all the way or not.
