@@ -175,7 +175,8 @@ internal sealed class KillTestVerb : IVerb
         /// <summary>Follows what the game says it does, and says what it shows that it should not.</summary>
         private string? Hear(string line)
         {
-            switch (line.Split(' '))
+            var words = line.Split(' ');
+            switch (words)
             {
                 case ["slots", .. var held]:
                     foreach (var (slot, store) in held.Select(int.Parse).Index())
@@ -214,17 +215,12 @@ internal sealed class KillTestVerb : IVerb
                 case ["kept", var number]:
                     preferences = [int.Parse(number)];
                     break;
-                case ["backing", "up", var number]:
-                    backup.Add(int.Parse(number));
+                // A slot being left is written to its backup, as a backup is.
+                case ["backing", "up", _] or ["leaving", _]:
+                    backup.Add(int.Parse(words[^1]));
                     break;
-                case ["backed", "up", var number]:
-                    backup = [int.Parse(number)];
-                    break;
-                case ["leaving", var number]:
-                    backup.Add(int.Parse(number));
-                    break;
-                case ["back", var number]:
-                    backup = [int.Parse(number)];
+                case ["backed", "up", _] or ["back", _]:
+                    backup = [int.Parse(words[^1])];
                     break;
                 case ["deleting", var slot]:
                     slots[int.Parse(slot)].Add(-1);

@@ -44,28 +44,17 @@ public class MainRoadTests
     }
 
     [Fact]
-    public void TheTempleIsFlownFromTheThresholdThroughItsGuardianAndBackOutByItsBombWalls()
-    {
-        using var data = new TempFolder();
-        var folder = data.Path;
-        Isolated.Run(() => Sit("new-game.route", folder, player =>
+    public void TheTempleIsFlownFromTheThresholdThroughItsGuardianAndBackOutByItsBombWalls() =>
+        Isolated.Run(() => SetDownArmed("Temple1", "Temple1Checkpoint0", player =>
         {
-            FiringRange.Equip();
-            Yard.SetDown("Temple1", "Temple1Checkpoint0");
             Assert.True(LocationManager.InTemple);
             player.PlayFile(Path.Combine(ContentPaths.Home, "routes", "chapter", "temple1.route"));
         }));
-    }
 
     [Fact]
-    public void TheForestsNorthIsFlownFromTheGatehouseWithTheGladesRaceTheBramblesScarabAndTheJarTradersShard()
-    {
-        using var data = new TempFolder();
-        var folder = data.Path;
-        Isolated.Run(() => Sit("new-game.route", folder, player =>
+    public void TheForestsNorthIsFlownFromTheGatehouseWithTheGladesRaceTheBramblesScarabAndTheJarTradersShard() =>
+        Isolated.Run(() => SetDownArmed("Overworld", "OverworldCheckpointGatehouse", player =>
         {
-            FiringRange.Equip();
-            Yard.SetDown("Overworld", "OverworldCheckpointGatehouse");
             player.PlayFile(Path.Combine(ContentPaths.Home, "routes", "shared", "invincible.route"));
             player.Play("""
                 go to OverworldCheckpointGlade
@@ -90,7 +79,6 @@ public class MainRoadTests
                 shoot RootwayTreasure
                 """);
         }));
-    }
 
     [Fact]
     public void TheForestsCaveIsShutUntilABombClearsItsStonesAndHoldsAScarabInTheCellar()
@@ -115,7 +103,22 @@ public class MainRoadTests
     /// </summary>
     private static void Sitting(string route, string dataFolder) => Isolated.Run(() => Sit(route, dataFolder));
 
-    /// <summary>The same, run from inside the test's own process, so that <paramref name="then"/> runs there too.</summary>
+    /// <summary>Starts a new game in a fresh data folder and sets an armed ship down at a checkpoint, in the test's own
+    /// process, then flies <paramref name="then"/> from there.</summary>
+    private static void SetDownArmed(string location, string checkpoint, Action<RoutePlayer> then)
+    {
+        using var data = new TempFolder();
+        Sit("new-game.route", data.Path, player =>
+        {
+            FiringRange.Equip();
+            Yard.SetDown(location, checkpoint);
+            then(player);
+        });
+    }
+
+    /// <summary>
+    /// As <see cref="Sitting"/>, run from inside the test's own process, so that <paramref name="then"/> runs there too.
+    /// </summary>
     private static void Sit(string route, string dataFolder, Action<RoutePlayer>? then = null)
     {
         UserFolder.Location = dataFolder;
