@@ -14,8 +14,7 @@ public class RealWindowTests
         Assert.SkipUnless(OperatingSystem.IsLinux(), "Needs Xvfb");
         using var folder = new TempFolder();
         var script = Path.Combine(ContentPaths.Home, "tests/Pipfleet.Desktop.Tests/real-window.sh");
-        var screen = $"-screen 0 640x360x24 -fbdir {folder.Path}";
-        var start = new ProcessStartInfo("xvfb-run", ["-a", "-s", screen, "bash", script, folder.Path, visit])
+        var start = new ProcessStartInfo("bash", [script, folder.Path, visit])
         {
             RedirectStandardOutput = true,
         };

@@ -1,5 +1,5 @@
 #!/usr/bin/env bash
-# Works the real program with real input. Run it under a 640x360 Xvfb whose -fbdir is the folder that is passed here.
+# Works the real program with real input, on a 640x360 display of its own whose frame buffer lies in the folder passed here.
 set -euo pipefail
 source "$(dirname "$0")/../../scripts/common.sh"
 data=$1
@@ -20,6 +20,20 @@ logged() { grep -qsF "$1" "$log"; }
 flying() { sed -n '/Location is loaded/,$p' "$log" | grep -F "Player SetActive = True" >/dev/null; }
 running() { kill -0 "$game" 2>/dev/null; }
 picture() { cksum <"$data/Xvfb_screen0"; }
+stop() { kill ${game:-} ${screen:-} 2>/dev/null || true; }
+trap stop EXIT
+
+# The display server picks a free number itself and tells it, so that runs side by side never share one.
+open_display() {
+  Xvfb -displayfd 3 -screen 0 640x360x24 -fbdir "$data" -nolisten tcp 3>"$data/display" 2>/dev/null &
+  screen=$!
+  local deadline=$((SECONDS + 60))
+  until [ -s "$data/display" ]; do
+    [ $SECONDS -lt $deadline ] && kill -0 $screen 2>/dev/null || { echo "No display"; exit 1; }
+    sleep 0.2
+  done
+  export DISPLAY=":$(cat "$data/display")"
+}
 click() { xdotool mousemove "$1" "$2" click 1; }
 
 launch_to_the_slots() {
@@ -27,7 +41,6 @@ launch_to_the_slots() {
   blank=$(picture)
   dotnet "$(program Pipfleet.Desktop)" --data-dir "$data" --size 640x360 2>&1 &
   game=$!
-  trap 'kill $game 2>/dev/null || true' EXIT
   retry 'logged "Login success"' true
   retry '[ "$(picture)" != "$blank" ]' true
   xdotool windowfocus "$(xdotool search --name '^Pipfleet$')"
@@ -66,4 +79,5 @@ begin_and_go_on() {
   quit_cleanly
 }
 
+open_display
 "$2"
