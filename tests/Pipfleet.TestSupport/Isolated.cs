@@ -7,6 +7,8 @@ namespace Pipfleet.TestSupport;
 /// <summary>The engine and the game keep their state in static classes, so each test runs in a process of its own.</summary>
 public static class Isolated
 {
+    // A test is taken to hang once it has spent this much of the processor's time, or three times as much of the clock's:
+    // on a machine that others share, a long journey can wait far longer than it works.
     private static readonly TimeSpan Patience = TimeSpan.FromMinutes(8);
     private static readonly JsonSerializerOptions Json = new() { IncludeFields = true };
 
@@ -33,7 +35,7 @@ public static class Isolated
 
         using var process = Process.Start(start)!;
         var (output, errors) = (process.StandardOutput.ReadToEndAsync(), process.StandardError.ReadToEndAsync());
-        if (!process.WaitForExit(Patience))
+        if (!WaitPatiently(process))
         {
             process.Kill(entireProcessTree: true);
             throw new TimeoutException($"The test hung.\n{output.Result}");
@@ -41,6 +43,31 @@ public static class Isolated
 
         if (process.ExitCode != 0)
             throw new IsolatedFailure($"{errors.Result}\n{output.Result}");
+    }
+
+    private static bool WaitPatiently(Process process)
+    {
+        var clock = Stopwatch.StartNew();
+        while (!process.WaitForExit(TimeSpan.FromSeconds(2)))
+        {
+            if (clock.Elapsed > Patience * 3 || WorkedFor(process) > Patience)
+                return false;
+        }
+
+        return true;
+    }
+
+    private static TimeSpan WorkedFor(Process process)
+    {
+        try
+        {
+            process.Refresh();
+            return process.TotalProcessorTime;
+        }
+        catch (InvalidOperationException)
+        {
+            return TimeSpan.Zero; // it has just ended
+        }
     }
 
     internal static void RunHere(string typeName, string methodName, string captured)
