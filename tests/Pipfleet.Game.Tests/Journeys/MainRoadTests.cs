@@ -97,6 +97,20 @@ public class MainRoadTests
         }));
     }
 
+    [Fact]
+    public void TheAcademysRuinIsShutUntilABombClearsItsStonesAndCountsTheModuleAtTheHeadOfItsStacksForTheGreen() =>
+        Isolated.Run(() => SetDownArmed("Overworld", "OverworldCheckpointFord", player =>
+        {
+            player.PlayFile(Path.Combine(ContentPaths.Home, "routes", "shared", "invincible.route"));
+            Assert.Contains("gives up", Assert.Throws<RouteException>(() => player.Play("enter AcademyMouth")).Message);
+            var before = ProgressTracker.GetRegionProgress(MapRegion.Green);
+            PlayerState.SetStatsLevel(Stats.PowerSlowLevel, 0);
+            PlayerState.SetStatsLevel(Stats.PowerAllyLevel, 0);
+            player.PlayFile(Path.Combine(ContentPaths.Home, "routes", "chapter", "academy.route"));
+            Assert.True(PlayerState.Modules[Modules.HpDrop]);
+            Assert.True(ProgressTracker.GetRegionProgress(MapRegion.Green) > before);
+        }));
+
     /// <summary>
     /// One run of the program, from launch to closing the window, in which nothing may be warned of. The game may be looked at,
     /// or played on, before the window closes.
