@@ -1,4 +1,5 @@
 using Pipfleet.Engine.Content;
+using Pipfleet.Engine.Graphics;
 using Pipfleet.Engine.Maths;
 using Pipfleet.Engine.Scenes;
 using Pipfleet.Engine.UI;
@@ -121,5 +122,23 @@ public class ScreenTests
         PlayerState.SetMap(MapRegion.Green, MapRegionState.Unlocked);
         range.Play("until not UIManager.TextMessage.IsOpen within 10 do tap space\nwait 1\ntap m\nwait 1");
         Assert.Equal((true, false), (UIManager.Map.IsOpen, prompt.SceneObject.ActiveSelf));
+    });
+
+    [Fact]
+    public void A_message_over_the_map_keeps_itself_and_its_key_clear_of_the_maps_hints() => Isolated.Run(() =>
+    {
+        var range = Flight.FiringRange.Armed();
+        PlayerState.SetMap(MapRegion.Green, MapRegionState.Unlocked);
+        range.Play("until not UIManager.TextMessage.IsOpen within 10 do tap space\nwait 1\ntap m\nwait 1");
+        Assert.True(UIManager.Map.IsOpen);
+        UIManager.TextMessage.Pop("A piece of the map.", freezePlayer: false);
+        range.Play("wait 5");
+
+        var card = UIManager.TextMessage.SceneObject.Get<RectTransform>()!.WorldRect;
+        var key = UIManager.TextMessage.Transform.Find("Prompt")!.GetAllInChildren<SpriteRenderer>().Select(sprite => sprite.Bounds!.Value).ToList();
+        Assert.NotEmpty(key);
+        Assert.All(key, part => Assert.True(card.Contains(part.Min) && card.Contains(part.Max), $"the key stands out of the card: {part}"));
+        foreach (var hint in new[] { "Move", "Zoom", "Back" })
+            Assert.False(card.Overlaps(UIManager.Map.Transform.Find(hint)!.SceneObject.Get<RectTransform>()!.WorldRect), hint);
     });
 }
