@@ -4,7 +4,10 @@ using Pipfleet.Engine.Content;
 
 namespace Pipfleet.Bake.Sound;
 
-/// <summary>Every recipe in a folder. A name with a small first letter is an ingredient, not a sound group.</summary>
+/// <summary>
+/// Every recipe in a folder. A name with a small first letter is an ingredient, not a sound group; a group whose name begins
+/// with _ is played only by name, and gives no sound id.
+/// </summary>
 public sealed class RecipeBook(string folder)
 {
     private static readonly JsonSerializerOptions WithFields = new() { IncludeFields = true };
@@ -12,7 +15,7 @@ public sealed class RecipeBook(string folder)
     private readonly Dictionary<string, Recipe> recipes = Definitions.Read<Recipe>(folder, "recipe");
 
     public IEnumerable<(string Name, Recipe Recipe)> Groups =>
-        recipes.Where(pair => char.IsUpper(pair.Key[0])).Select(pair => (pair.Key, pair.Value));
+        recipes.Where(pair => char.IsUpper(pair.Key.TrimStart('_').FirstOrDefault())).Select(pair => (pair.Key, pair.Value));
 
     public Recipe this[RecipeName name] =>
         recipes.GetValueOrDefault(name.Text) ?? throw name.Error($"unknown recipe '{name.Text}'");

@@ -53,7 +53,8 @@ public sealed class SoundIdGenerator : IVerb
     {
         if (group.Variations.Count == 0 || group.Variations.Any(clip => clip.Length == 0f))
             yield return $"{group.Name} SOUND MISSING";
-        if (group.Variations.Any(clip => clip.Name.StartsWith('_')))
+        // A group played only by name begins with _ itself, and so do its clips.
+        if (!group.Name.StartsWith('_') && group.Variations.Any(clip => clip.Name.StartsWith('_')))
             yield return $"{group.Name} SOUND OBSOLETE";
     }
 }

@@ -6,6 +6,7 @@ using Pipfleet.Engine.Scenes;
 using Pipfleet.Engine.Storage;
 using Pipfleet.Engine.Tiles;
 using Pipfleet.Tools;
+using Pipfleet.Tools.Checks;
 using Pipfleet.Tools.Patterns;
 using Pipfleet.Tools.Sound;
 using Pipfleet.Tools.Tilemaps;
@@ -71,6 +72,17 @@ public class WorkshopTests
     public void SoundIdsKeepTheirOrder() => Assert.Equal(
         ["Shot", "Boom", "Chime"],
         SoundIdGenerator.Members(["Shot", "Gone", "Boom"], ["Boom1", "Boom2", "Chime", "_Old", "Shot"]));
+
+    [Fact]
+    public void ANewSoundTakesAnIdOfTheFixedListOrNone()
+    {
+        string[] ids = [.. Enum.GetNames<Sfx>().Take(SoundCheck.FixedIds), "NpcBardSad"];
+        string[] groups = ["BossCharge", "BossCharge2", "_TitleLogoSwoosh", "NpcBardSad"];
+        Assert.Empty(SoundCheck.IdProblems(ids, groups));
+
+        Assert.Contains("ShellClack", Assert.Single(SoundCheck.IdProblems([.. ids, "ShellClack"], groups)));
+        Assert.Contains("ShellClack", Assert.Single(SoundCheck.IdProblems(ids, [.. groups, "ShellClack2"])));
+    }
 
     [Fact]
     public void APatternReadsAsItsActionsInAFewWordsEach() => Isolated.Run(() =>

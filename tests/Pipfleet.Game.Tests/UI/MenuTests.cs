@@ -278,7 +278,7 @@ public class MenuTests
             heard.AddRange(playing.Where(source => source.IsPlaying && !heard.Contains(source.Sound)).Select(source => source.Sound));
             return heard.Count == 2;
         }, withinSeconds: 5f);
-        Assert.Equal(["TitleLogoSwoosh", "TitleLogoLanding"], heard);
+        Assert.Equal(["_TitleLogoSwoosh", "_TitleLogoLanding"], heard);
         Assert.Equal(GameState.Title, GameManager.State);
     });
 

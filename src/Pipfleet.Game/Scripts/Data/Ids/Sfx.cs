@@ -353,7 +353,6 @@ public enum Sfx
     NpcFamilly2Sad,
     NpcFamilly3Sad,
     NpcTurtleSad,
-    NpcGiantErmitSad,
     Npc_ErmitGreet,
     Npc_ErmitHappy,
     Npc_ErmitSad,
@@ -363,7 +362,4 @@ public enum Sfx
     NpcUnchosenPurpleSad,
     NpcUnchosenPurpleSnowHappy,
     NpcUnchosenPurpleSnowSad,
-    PickupJingleMajor,
-    TitleLogoSwoosh,
-    TitleLogoLanding,
 }
