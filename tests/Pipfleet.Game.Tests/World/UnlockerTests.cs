@@ -1,3 +1,6 @@
+using Pipfleet.Engine.Graphics;
+using Pipfleet.Engine.Scenes;
+
 namespace Pipfleet.Game.Tests.World;
 
 public class UnlockerTests
@@ -69,5 +72,20 @@ public class UnlockerTests
             Assert.True(gate.Unlocked || !WorldState.Get("GroupB"));
             Assert.Equal(gate.Unlocked, WorldState.Get("GroupA") && WorldState.Get("GroupB"));
         });
+    });
+
+    [Fact]
+    public void A_rising_bridge_brings_its_first_plank_up_bright_in_a_quarter_of_a_second_and_every_plank_up_in_the_end() => Isolated.Run(() =>
+    {
+        Harbour.Enter();
+        var bridge = Harbour.Find<BridgeLocked>("LongBridge");
+        var planks = bridge.GetAllInChildren<BridgeTile>().Select(tile => tile.SceneObject.GetComponentNamed<SpriteRenderer>("Sprite")!).ToList();
+        Assert.All(planks, plank => Assert.Equal(BridgeTile.AlphaLocked, plank.Color.A, 0.01f));
+
+        bridge.Unlock();
+        Frames.RunSeconds(0.25f);
+        Assert.True(planks[0].Color.A >= 0.9f, $"a quarter of a second up, the first plank shows at {planks[0].Color.A:0.00}");
+        Frames.RunSeconds(2f);
+        Assert.All(planks, plank => Assert.Equal((1f, 1f), (plank.Color.A, plank.Transform.LocalScale.X)));
     });
 }
