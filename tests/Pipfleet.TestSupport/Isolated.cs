@@ -7,9 +7,9 @@ namespace Pipfleet.TestSupport;
 /// <summary>The engine and the game keep their state in static classes, so each test runs in a process of its own.</summary>
 public static class Isolated
 {
-    // A test is taken to hang once it has spent this much of the processor's time, or three times as much of the clock's:
-    // on a machine that others share, a long journey can wait far longer than it works.
-    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(8);
+    // A test is taken to hang once it has spent this much of the processor's time, on all its threads together, or half
+    // again as much of the clock's: on a machine that others share, a long journey can wait far longer than it works.
+    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(20);
     private static readonly JsonSerializerOptions Json = new() { IncludeFields = true };
 
     /// <summary>
@@ -50,7 +50,7 @@ public static class Isolated
         var clock = Stopwatch.StartNew();
         while (!process.WaitForExit(TimeSpan.FromSeconds(2)))
         {
-            if (clock.Elapsed > Patience * 3 || WorkedFor(process) > Patience)
+            if (clock.Elapsed > Patience * 1.5 || WorkedFor(process) > Patience)
                 return false;
         }
 
