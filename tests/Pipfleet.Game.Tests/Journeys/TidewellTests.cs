@@ -1,7 +1,9 @@
+using Pipfleet.Engine.Content;
 using Pipfleet.Engine.Hosting;
 using Pipfleet.Engine.Maths;
 using Pipfleet.Engine.Storage;
 using Pipfleet.Game.Tests.Core;
+using Pipfleet.Tools.Routes;
 
 namespace Pipfleet.Game.Tests.Journeys;
 
@@ -96,6 +98,30 @@ public class TidewellTests
         expect Player.Position.X < -904
         """, boost: true, opened: ["PorchSluiceGate", "SluiceBridge", "BrineNorthGate", "ReefFight"]);
 
+    // A quit anywhere inside goes on from the last checkpoint with nothing lost: the pumps' key still opens the sluice, and
+    // the boost, learnt just before the quit, still throws the ship off the reef's ramp to the tide hall.
+    [Fact]
+    public void AQuitInsideTheTidewellKeepsTheKeyInHandTheBarsItLiftedAndTheBoost() => Fly("""
+        take PorchPlate for PorchPumpsGate
+        fight PumpsFight
+        take Dungeon2Key0
+        """, bomb: true, afterQuits: [$"""
+        expect PlayerState.CurrLocation is Dungeon2
+        expect flag PorchPumpsGate
+        take SluiceLock for PorchSluiceGate
+        go to SluicePlateNorth
+        go to SluicePlateSouth
+        fight SluiceWatch
+        fight ReefFight
+        take SkillBoost
+        """, $"""
+        expect PlayerState.CurrLocation is Dungeon2
+        expect PlayerState.Skills.Boost
+        go to -915 442
+        {BoostedJump("a")}
+        expect Player.Position.X < -952
+        """], opened: ["BrineNorthGate"]);
+
     // Up the undertow's west side and along the north to the east, through its three gates, boosting all the way or not.
     private static string UndertowLap(bool boosted) =>
         (boosted ? "hold space\n" : "") + "fly to -898 442\nfly to -898 450\nfly to -862 450\nfly to -862 440" + (boosted ? "\nrelease space" : "");
@@ -110,13 +136,14 @@ public class TidewellTests
         release space {way}
         """;
 
-    // From the porch, invincible, steering by hand, with the given locks open.
-    private static void Fly(string route, bool bomb = false, bool boost = false, string[]? opened = null)
+    // From the porch, invincible, steering by hand, with the given locks open; then, after each quit, on from the slot.
+    private static void Fly(string route, bool bomb = false, bool boost = false, string[]? opened = null, string[]? afterQuits = null)
     {
         using var data = new TempFolder();
+        var folder = data.Path;
         Isolated.Run(() =>
         {
-            UserFolder.Location = data.Path;
+            UserFolder.Location = folder;
             Rng.Seed(1);
             Slots.Write(Slots.File(0), more: file =>
             {
@@ -136,5 +163,17 @@ public class TidewellTests
             Host.Shutdown();
             Assert.Empty(TestLog.Problems);
         });
+        foreach (var after in afterQuits ?? [])
+            Isolated.Run(() =>
+            {
+                UserFolder.Location = folder;
+                Rng.Seed(1);
+                using var player = new RoutePlayer();
+                player.PlayFile(Path.Combine(ContentPaths.Home, "routes", "shared", "continue-slot.route"));
+                UserSettingsData.ControlMode = (int)ControlModeType.Manual;
+                player.Play(after);
+                Host.Shutdown();
+                Assert.Empty(TestLog.Problems);
+            });
     }
 }
