@@ -4,17 +4,21 @@ set -euo pipefail
 source "$(dirname "$0")/scripts/common.sh"
 cd "$root"
 
+# Names each stage with the seconds spent so far, so that a slow one shows.
+stage() { echo "$1 (at ${SECONDS} s)"; }
+
 need_packages "${game_packages[@]}" xvfb xauth xdotool
-echo "Building"
+stage "Building"
 build Pipfleet.slnx
-echo "Checking formatting"
+stage "Checking formatting"
 dotnet format whitespace --folder --include src tests --verify-no-changes
-echo "Checking content"
+stage "Checking content"
 dotnet "$(program Pipfleet.Tools)" check
-echo "Breaking saves"
+stage "Breaking saves"
 dotnet "$(program Pipfleet.Tools)" kill-test 8 1
 dotnet "$(program Pipfleet.Tools)" save-fuzz 24 1
-echo "Letting a monkey play"
+stage "Letting a monkey play"
 dotnet "$(program Pipfleet.Tools)" monkey 1800 1
-echo "Testing"
+stage "Testing"
 dotnet test --solution Pipfleet.slnx -c Release --no-build
+stage "Done"
