@@ -1,4 +1,5 @@
 using Pipfleet.Engine.Content;
+using Pipfleet.Engine.Graphics;
 using Pipfleet.Engine.Hosting;
 using Pipfleet.Engine.Maths;
 using Pipfleet.Engine.Storage;
@@ -49,6 +50,24 @@ public class MainRoadTests
         {
             Assert.True(LocationManager.InTemple);
             player.PlayFile(Path.Combine(ContentPaths.Home, "routes", "chapter", "temple1.route"));
+        }));
+
+    // The crystal carries the ship out to the point, where the Tidewell's glass is gone and its hum with it.
+    [Fact]
+    public void TheGreatDoorOfTheTideHallOpensOnTheJellyWhoseCrystalCleansesTheTidewellsGateOnThePoint() =>
+        Isolated.Run(() => SetDownArmed("Dungeon2", "Dungeon2Checkpoint3", player =>
+        {
+            player.Play("""
+                fight TidehallFight
+                take Dungeon2BossKey
+                """);
+            var gate = Yard.Find<TransitionDungeonOutside>("Dungeon2Gate");
+            var glass = gate.SceneObject.GetComponentNamed<SpriteRenderer>("SpriteClean", true)!;
+            Assert.True(glass.Enabled);
+            player.PlayFile(Path.Combine(ContentPaths.Home, "routes", "chapter", "crown.route"));
+            Assert.False(glass.Enabled);
+            Assert.False(gate.DungeonParticle.IsEmitting);
+            Assert.True(Vector2.Distance(Player.Position, gate.Transform.Position) < 8);
         }));
 
     [Fact]
