@@ -52,7 +52,9 @@ public class MainRoadTests
             player.PlayFile(Path.Combine(ContentPaths.Home, "routes", "chapter", "temple1.route"));
         }));
 
-    // The crystal carries the ship out to the point, where the Tidewell's glass is gone and its hum with it.
+    // The jelly wins once while the ship sits still: the door stays open behind the checkpoint and the fight is there
+    // again. The crystal carries the ship out to the point, where the Tidewell's glass is gone and its hum with it, and
+    // a quit then goes on in the open.
     [Fact]
     public void TheGreatDoorOfTheTideHallOpensOnTheJellyWhoseCrystalCleansesTheTidewellsGateOnThePoint() =>
         Isolated.Run(() => SetDownArmed("Dungeon2", "Dungeon2Checkpoint3", player =>
@@ -60,6 +62,13 @@ public class MainRoadTests
             player.Play("""
                 fight TidehallFight
                 take Dungeon2BossKey
+                take Dungeon2BossLock for Dungeon2BossGate
+                fly to CrownFight
+                until PlayerState.GameStats.PlayerDeath > 0 within 300
+                confirm
+                expect PlayerState.CurrLocation is Dungeon2
+                expect flag Dungeon2BossGate
+                expect not flag BossDungeon2
                 """);
             var gate = Yard.Find<TransitionDungeonOutside>("Dungeon2Gate");
             var glass = gate.SceneObject.GetComponentNamed<SpriteRenderer>("SpriteClean", true)!;
@@ -68,6 +77,9 @@ public class MainRoadTests
             Assert.False(glass.Enabled);
             Assert.False(gate.DungeonParticle.IsEmitting);
             Assert.True(Vector2.Distance(Player.Position, gate.Transform.Position) < 8);
+            Yard.Reload();
+            Assert.Equal(SceneTable.Overworld, PlayerState.CurrLocation);
+            Assert.True(WorldState.Get("Dungeon2CrystalBoss") && Player.Control.CanAct);
         }));
 
     [Fact]
