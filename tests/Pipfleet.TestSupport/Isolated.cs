@@ -1,3 +1,4 @@
+using System.ComponentModel;
 using System.Diagnostics;
 using System.Reflection;
 using System.Text.Json;
@@ -64,9 +65,9 @@ public static class Isolated
             process.Refresh();
             return process.TotalProcessorTime;
         }
-        catch (InvalidOperationException)
+        catch (Exception ended) when (ended is InvalidOperationException or Win32Exception)
         {
-            return TimeSpan.Zero; // it has just ended
+            return TimeSpan.Zero; // it has just ended, and its account in the system with it
         }
     }
 
