@@ -14,8 +14,8 @@ public static class OutlineField
     internal const int Parts = 4;
 
     private const int Side = 32;
-    private const float RoundRadius = 1f;
-    private const float SquareRadius = 0.4f;
+    internal const float RoundRadius = 1f;
+    internal const float SquareRadius = 0.4f;
 
     /// <summary>Red runs from one unit outside the outline to one unit inside it.</summary>
     public static Texture Texture { get; } = Make();

@@ -1,4 +1,6 @@
 using nkast.Aether.Physics2D.Collision.Shapes;
+using Vertices = nkast.Aether.Physics2D.Common.Vertices;
+using Pipfleet.Engine.Graphics;
 using Pipfleet.Engine.Maths;
 using Pipfleet.Engine.Tiles;
 
@@ -7,8 +9,6 @@ namespace Pipfleet.Engine.Physics;
 /// <summary>Fills every cell of the object's <see cref="Tilemap"/> that has a tile.</summary>
 public sealed class TilemapCollider : Collider
 {
-    private static readonly Cell[] Sides = [new(1, 0), new(0, 1), new(-1, 0), new(0, -1)];
-
     private Tilemap tilemap = null!;
     private bool[]? filled;
     private Cell first;
@@ -59,29 +59,132 @@ public sealed class TilemapCollider : Collider
         base.OnMoved();
     }
 
-    /// <summary>One edge for each straight stretch of wall, so that there are no seams to catch on.</summary>
+    /// <summary>
+    /// One chain round each wall, so that there are no seams to catch on. Its corners are cut as the terrain rounds them when
+    /// it is drawn, so that the ship slides round a corner or along a stepped bank instead of stopping dead on it.
+    /// </summary>
     private protected override IEnumerable<Shape> Solids(Matrix3x2 pose)
     {
-        foreach (var cell in tilemap.Cells.Keys)
+        foreach (var loop in Outline())
         {
-            foreach (var side in Sides)
-            {
-                var along = new Cell(-side.Y, side.X);
-                if (!IsExposed(cell, side) || IsExposed(cell - along, side))
-                    continue;
-
-                var last = cell;
-                while (IsExposed(last + along, side))
-                    last += along;
-                yield return new EdgeShape(Corner(cell, side - along).ToSolver(), Corner(last, side + along).ToSolver());
-            }
+            var vertices = new Vertices(loop.Count);
+            foreach (var point in loop)
+                vertices.Add(Vector2.Transform(point * Tilemap.CellSize, pose).ToSolver());
+            yield return new ChainShape(vertices, createLoop: true);
         }
-
-        Vector2 Corner(Cell cell, Cell towards) =>
-            Vector2.Transform(((Vector2)cell + (Vector2.One + (Vector2)towards) / 2f) * Tilemap.CellSize, pose);
     }
 
-    private bool IsExposed(Cell cell, Cell side) => tilemap.HasTile(cell) && !tilemap.HasTile(cell + side);
+    /// <summary>The walls' outlines in cells, each with the wall on its left.</summary>
+    internal List<List<Vector2>> Outline()
+    {
+        var corners = new HashSet<Cell>();
+        foreach (var cell in tilemap.Cells.Keys)
+        {
+            for (var i = 0; i < 4; i++)
+                corners.Add(cell + new Cell(i % 2, i / 2));
+        }
+
+        // Each run goes from where the outline crosses one side of a cell to where it crosses the next.
+        var runs = new Dictionary<(int, int), Vector2[]>();
+        foreach (var corner in corners)
+            AddRuns(corner, runs);
+
+        var loops = new List<List<Vector2>>();
+        while (runs.Count > 0)
+        {
+            var key = runs.Keys.First();
+            var loop = new List<Vector2>();
+            while (runs.Remove(key, out var run))
+            {
+                loop.AddRange(run.AsSpan(0, run.Length - 1));
+                key = Key(run[^1]);
+            }
+
+            loops.Add(Simplify(loop));
+        }
+
+        return loops;
+    }
+
+    /// <summary>
+    /// The outline round one corner of cells, where four of them meet; their bits are the lower-left, lower-right, upper-left
+    /// and upper-right cell. Two cells that touch only at the corner are drawn joined, and are joined here too.
+    /// </summary>
+    private void AddRuns(Cell corner, Dictionary<(int, int), Vector2[]> runs)
+    {
+        var (piece, count, tile) = (0, 0, (Tile?)null);
+        for (var i = 0; i < 4; i++)
+        {
+            var cell = corner - new Cell(1 - i % 2, 1 - i / 2);
+            if (tilemap.GetTile(cell) is not { } found)
+                continue;
+
+            (piece, count, tile) = (piece | 1 << i, count + 1, tile ?? found);
+        }
+
+        var cut = tile is TerrainTile terrain ? (terrain.Square ? OutlineField.SquareRadius : OutlineField.RoundRadius) / Tilemap.CellSize : 0f;
+        var at = (Vector2)corner;
+        switch (piece)
+        {
+            case 0b0011: Add(at + new Vector2(0.5f, 0f), at - new Vector2(0.5f, 0f)); break;
+            case 0b1100: Add(at - new Vector2(0.5f, 0f), at + new Vector2(0.5f, 0f)); break;
+            case 0b0101: Add(at - new Vector2(0f, 0.5f), at + new Vector2(0f, 0.5f)); break;
+            case 0b1010: Add(at + new Vector2(0f, 0.5f), at - new Vector2(0f, 0.5f)); break;
+            default:
+                for (var i = 0; i < 4; i++)
+                {
+                    var filled = (piece >> i & 1) == 1;
+                    if (count == 1 ? filled : !filled)
+                        AddCorner(new Vector2(i % 2 * 2 - 1, i / 2 * 2 - 1), convex: count == 1);
+                }
+
+                break;
+        }
+
+        void AddCorner(Vector2 towards, bool convex)
+        {
+            Vector2[] run =
+            [
+                at + new Vector2(0f, towards.Y / 2f),
+                at + new Vector2(0f, towards.Y * cut),
+                at + new Vector2(towards.X * cut, 0f),
+                at + new Vector2(towards.X / 2f, 0f),
+            ];
+            if (convex != towards.X * towards.Y > 0f)
+                Array.Reverse(run);
+            runs.Add(Key(run[0]), run);
+        }
+
+        void Add(Vector2 from, Vector2 to) => runs.Add(Key(from), [from, to]);
+    }
+
+    private static (int, int) Key(Vector2 point) => ((int)MathF.Round(point.X * 2f), (int)MathF.Round(point.Y * 2f));
+
+    /// <summary>Drops points that repeat the last and points in the middle of a straight stretch.</summary>
+    private static List<Vector2> Simplify(List<Vector2> loop)
+    {
+        var kept = new List<Vector2>(loop.Count);
+        foreach (var point in loop)
+        {
+            if (kept.Count == 0 || Vector2.DistanceSquared(kept[^1], point) > 1e-6f)
+                kept.Add(point);
+        }
+
+        if (kept.Count > 1 && Vector2.DistanceSquared(kept[0], kept[^1]) <= 1e-6f)
+            kept.RemoveAt(kept.Count - 1);
+
+        for (var i = 0; i < kept.Count && kept.Count > 3;)
+        {
+            var (before, after) = (kept[(i + kept.Count - 1) % kept.Count], kept[(i + 1) % kept.Count]);
+            var (a, b) = (kept[i] - before, after - kept[i]);
+            if (MathF.Abs(a.X * b.Y - a.Y * b.X) < 1e-5f && Vector2.Dot(a, b) > 0f)
+                kept.RemoveAt(i);
+            else
+                i++;
+        }
+
+        return kept;
+    }
 
     private bool MeetsCell(ref Probe probe, int x, int y)
     {

@@ -1,3 +1,4 @@
+using Pipfleet.Engine.Graphics;
 using Pipfleet.Engine.Maths;
 using Pipfleet.Engine.Physics;
 using Pipfleet.Engine.Scenes;
@@ -152,6 +153,34 @@ public class PhysicsTests
         body.Velocity = new Vector2(0f, -10f);
         Frames.RunSeconds(1f);
         Assert.True(body.Position.Y < -5f);
+    });
+
+    [Theory]
+    [InlineData("a bank stepped cell by cell", 1)]
+    [InlineData("a terrace's corner a cell high", 40)]
+    public void AShipFlownIntoTheStepsOfARoundedBankSlidesUpThem(string bank, int stepLength) => Isolated.Run(() =>
+    {
+        // Solid below a line that climbs one cell for every stepLength cells to the left.
+        var (tilemap, earth) = (Place(Vector2.Zero).Add<Tilemap>(), new TerrainTile());
+        for (var x = -12; x <= 12; x++)
+        {
+            for (var y = -12; y <= (stepLength == 1 ? -x : x < 0 ? 0 : -1); y++)
+                tilemap.SetTile(new Cell(x, y), earth);
+        }
+
+        tilemap.SceneObject.Add<TilemapCollider>();
+        var ship = Place(new Vector2(12f, stepLength == 1 ? -3f : 0.6f)).Add(new CircleCollider { Radius = 0.55f }).SceneObject.Add<Rigidbody>();
+        Frames.PerSecond = 50;
+        var met = Vector2.Zero;
+        for (var step = 0; step < 100; step++)
+        {
+            ship.Velocity = new Vector2(-9f, 0f);
+            Frames.Run();
+            met = step == 50 ? ship.Position : met;
+        }
+
+        // Pushed at a bank of 45 degrees, it goes on at two thirds of its speed.
+        Assert.True(Vector2.Distance(met, ship.Position) > 4f, $"{bank}: the ship stopped at {ship.Position}");
     });
 
     [Fact]
