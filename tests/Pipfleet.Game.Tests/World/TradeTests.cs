@@ -1,3 +1,5 @@
+using Pipfleet.Engine.Scenes;
+
 namespace Pipfleet.Game.Tests.World;
 
 public class TradeTests
@@ -24,5 +26,19 @@ public class TradeTests
 
         Assert.Equal((true, MapRegionState.Unlocked, true), (PlayerState.UniqueKeys[KeyUse.Scarab], PlayerState.Map[MapRegion.Green],
             PlayerState.Modules[Modules.Rage]));
+    });
+
+    [Fact]
+    public void A_trader_s_card_goes_after_a_sale_even_while_the_game_stands_still() => Isolated.Run(() =>
+    {
+        var range = Harbour.Enter();
+        range.Play("shoot TraderInGlass hard\nuntil active MercantHub within 10\ngo to KeyScarab\nwait 1\nexpect active DialogBubbleWide");
+
+        // A sale puts the card away and, for a life shard, stops the game to show it.
+        var trader = Search.Everywhere<NpcInteraction>().Single(spot => spot.Get<Npc>()!.Id == NpcIds.MercantHub);
+        trader.Hide();
+        BWTime.GameFreezeScale = 0f;
+        range.Play("wait 1\nexpect not active DialogBubbleWide");
+        BWTime.GameFreezeScale = 1f;
     });
 }

@@ -47,11 +47,12 @@ public sealed class DialogBubble : Component
         Transform.TweenScale(scaleOrigin, 0.65f).Eased(FxData.Curve.Smooth);
     }
 
+    /// <summary>Goes on the clock, not game time, so that it leaves too when a sale stops the game to show its ware.</summary>
     public void PopOut()
     {
         Enabled = false;
         Transform.KillTweens();
-        Transform.TweenScale(TinyScale, 0.15f).Eased(Ease.OutSine).OnComplete(() => SceneObject.SetActive(false));
+        Transform.TweenScale(TinyScale, 0.15f).Eased(Ease.OutSine).Unscaled().OnComplete(() => SceneObject.SetActive(false));
     }
 
     public void TradeDenied(bool locked)
