@@ -55,4 +55,21 @@ public class PropTests
         range.Play("wait 6");
         Assert.InRange(Vector2.Distance(scarab.Origin, scarab.Transform.Position), 0f, 10f);
     });
+
+    [Fact]
+    public void The_ship_flies_past_a_trunk_as_close_as_its_bark_without_being_pushed_aside() => Isolated.Run(() =>
+    {
+        var range = Yard.Enter("grove", "Temple3", "Temple3Checkpoint0");
+        var trunk = Yard.Find<Transform>("WestTree").Position;
+
+        // The bark is 0.4 wide of the trunk's middle, and the hull 0.55 round the ship's.
+        foreach (var side in new[] { 1f, -1f })
+        {
+            var start = trunk + new Vector2(-4f, side * 1.05f);
+            Player.Instance.SetPos(start, Vector2.UnitX, forceCam: true);
+            range.Play("hold d 0.6\nwait 0.5");
+            Assert.True(Player.Position.X > trunk.X + 1f, $"the ship stopped at {Player.Position}");
+            Assert.Equal(start.Y, Player.Position.Y, 0.02f);
+        }
+    });
 }
