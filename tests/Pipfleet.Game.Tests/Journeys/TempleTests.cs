@@ -10,7 +10,7 @@ namespace Pipfleet.Game.Tests.Journeys;
 public class TempleTests
 {
     [Fact]
-    public void TheBombIsChargedOnTheCrystalsBesideItsStandAndOpensEveryWallFromThePowderBackToTheThreshold()
+    public void TheBombComesReadyIsFilledAgainOnTheCrystalsBesideItsStandAndOpensEveryWallFromThePowderBackToTheThreshold()
     {
         using var data = new TempFolder();
         Isolated.Run(() =>
@@ -33,12 +33,20 @@ public class TempleTests
                 expect not ProgressTracker.IsObjectiveDone(Temple1)
                 take Temple1PowerBombLevel0
                 expect ProgressTracker.IsObjectiveDone(Temple1)
+                """);
+            // The bomb comes ready, its gauge names its key at a size that reads, and the first press blows the wall.
+            var gauge = UIManager.HUD.ActiveItemViewHud.PowerBomb;
+            var key = gauge.GetAllInChildren<InputPrompt>(includeInactive: true).Single(prompt => prompt.SceneObject.Name == "Prompt");
+            Assert.True(key.SceneObject.ActiveInHierarchy, "the loaded bomb's gauge shows no key");
+            Assert.True(key.Transform.WorldScale.X > 20f * gauge.Transform.WorldScale.X, "the bomb's key is a speck under its gauge");
+            Bomb("PowderWall", -3f, 0f, reload: false);
+            player.Play("""
+                expect Player.Powers.LoadRatio.Bomb < 0.01
                 shoot PowderCrystalWest
                 shoot PowderCrystalEast
+                fight FusePack
                 """);
-            Bomb("PowderWall", -3f, 0f, reload: false);
-            player.Play("fight FusePack");
-            Bomb("FuseWall", 0f, 3f);
+            Bomb("FuseWall", 0f, 3f, reload: false);
             player.Play("fight Temple1BlastFight");
             // Shots seldom slip between the columns of the cages, but a bomb reaches through.
             foreach (var (name, side) in new[] { ("CrosserS1T2West", 4f), ("CrosserS1T2East", -4f) })
