@@ -2,6 +2,7 @@ using Pipfleet.Engine.Content;
 using Pipfleet.Engine.Graphics;
 using Pipfleet.Engine.Maths;
 using Pipfleet.Engine.Scenes;
+using Pipfleet.Engine.Storage;
 using Pipfleet.Engine.UI;
 using Pipfleet.Game.Tests.Core;
 using Pipfleet.Game.Tests.Flight;
@@ -141,4 +142,44 @@ public class ScreenTests
         foreach (var hint in new[] { "Move", "Zoom", "Back" })
             Assert.False(card.Overlaps(UIManager.Map.Transform.Find(hint)!.SceneObject.Get<RectTransform>()!.WorldRect), hint);
     });
+
+    [Fact]
+    public void A_map_left_zoomed_in_far_from_the_ship_opens_again_over_the_ship()
+    {
+        using var data = new TempFolder();
+        Isolated.Run(() =>
+        {
+            UserFolder.Location = data.Path;
+            Slots.Write(Slots.File(0), more: file =>
+            {
+                file.Set(SaveManager.Id.CurrLocation, SceneTable.Overworld);
+                file.Set(SaveManager.Id.CurrCheckpoint, "OverworldCheckpointSawpit");
+            });
+            using var player = Slots.BootToTitle();
+            Slots.Launch(0);
+            PlayerState.SetMap(MapRegion.Green, MapRegionState.Scanned);
+            var content = UIManager.Map.SceneObject.GetComponentNamed<RectTransform>("Content", true)!;
+            var marker = UIManager.Map.SceneObject.GetComponentNamed<Transform>("PlayerMarker", true)!;
+            var window = content.Rect.Size / 2f;
+            bool ShipShows()
+            {
+                var shown = marker.LocalPosition * content.LocalScale.X + content.AnchoredPosition;
+                return MathF.Abs(shown.X) < window.X && MathF.Abs(shown.Y) < window.Y;
+            }
+
+            // Zoomed in and slid far east, over the town, the forest's ship is off the window...
+            player.Play("tap m\nwait 1");
+            for (var notch = 0; notch < 6; notch++)
+                player.Play("tilt mouse/scroll 0 1\nwait 0.2\ntilt mouse/scroll 0 0\nwait 0.2");
+            player.Play("hold d 4\nrelease d");
+            Assert.True(UIManager.Map.IsOpen);
+            Assert.False(ShipShows(), "the test never slid the ship off the window");
+
+            // ...so the map opens again over it, still zoomed in.
+            player.Play("tap escape\nwait 1\ntap m\nwait 1");
+            Assert.True(UIManager.Map.IsOpen);
+            Assert.True(content.LocalScale.X > 1.5f);
+            Assert.True(ShipShows(), "the ship's arrow is off the window");
+        });
+    }
 }

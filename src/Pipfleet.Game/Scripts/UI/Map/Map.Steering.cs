@@ -43,6 +43,20 @@ public sealed partial class Map
             Steer();
     }
 
+    /// <summary>The chart opens as it was left, unless that leaves the ship's arrow outside the window: then it slides over the ship.</summary>
+    private void KeepShipInView()
+    {
+        var shown = playerMarker.LocalPosition * Zoom + content.AnchoredPosition;
+        var window = content.Rect.Size / 2f * 0.9f;
+        if (MathF.Abs(shown.X) <= window.X && MathF.Abs(shown.Y) <= window.Y)
+            return;
+
+        var limits = moveLimits * zoomLimit.GetRatioByValue(Zoom);
+        var over = -playerMarker.LocalPosition * Zoom;
+        content.AnchoredPosition = new Vector2(limits.X.Clamp(over.X), limits.Y.Clamp(over.Y));
+        moveSmoothVelocity = Vector2.Zero;
+    }
+
     private void Drag(Vector2 from, Vector2 to)
     {
         var reach = content.Rect.Size * MathF.Max(Zoom - 1f, 0f) / 2f;

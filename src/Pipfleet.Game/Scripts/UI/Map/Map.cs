@@ -42,6 +42,8 @@ public sealed partial class Map : MiniBehaviour, IScreen
         playerMarker.LocalPosition = ToChart(Player.Instance.Transform.Position);
         playerMarker.LocalAngle = Player.Instance.Transform.Angle;
         playerMarker.SceneObject.SetActive(inOverworld);
+        if (inOverworld)
+            KeepShipInView();
         UIAnimation.Scale(playerMarker, PlayerMarkerScale);
         UIAnimation.Fade(this, 1f);
 
