@@ -10,7 +10,7 @@ namespace Pipfleet.Game.Tests.Journeys;
 public class TempleTests
 {
     [Fact]
-    public void TheBombComesReadyIsFilledAgainOnTheCrystalsBesideItsStandAndOpensEveryWallFromThePowderBackToTheThreshold()
+    public void TheBombComesReadyIsFilledAgainOnBlueCrystalsAndOpensEveryWallFromThePowderBackToTheThreshold()
     {
         using var data = new TempFolder();
         Isolated.Run(() =>
@@ -42,9 +42,10 @@ public class TempleTests
             Bomb("PowderWall", -3f, 0f, reload: false);
             player.Play("""
                 expect Player.Powers.LoadRatio.Bomb < 0.01
-                shoot PowderCrystalWest
-                shoot PowderCrystalEast
                 fight FusePack
+                shoot "EnergyCrystal Fuse 9,10"
+                shoot "EnergyCrystal Fuse 14,10"
+                until Player.Powers.LoadRatio.Bomb > 0.99 within 10
                 """);
             Bomb("FuseWall", 0f, 3f, reload: false);
             player.Play("fight Temple1BlastFight");
