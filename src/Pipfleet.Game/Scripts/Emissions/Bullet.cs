@@ -50,7 +50,6 @@ public sealed partial class Bullet : Component, IPoolable, ISizable
         Enabled = false;
         SceneObject.SetActive(true);
         SetCoreScale(1f);
-        timeTraveled = 0f;
         Damage = authoredDamage;
         return this;
     }
@@ -106,6 +105,10 @@ public sealed partial class Bullet : Component, IPoolable, ISizable
                 : body.Color;
         }
     }
+
+    protected override void OnEnabled() => BulletFlock.Woke(this, true);
+
+    protected override void OnDisabled() => BulletFlock.Woke(this, false);
 
     protected override void OnRemoved() => BulletFlock.Landed(this);
 

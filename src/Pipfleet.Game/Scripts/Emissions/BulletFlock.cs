@@ -6,29 +6,47 @@ namespace Pipfleet.Game;
 /// </summary>
 internal static class BulletFlock
 {
-    private static Bullet?[] flying = new Bullet?[256];
+    // How many flights ahead a bullet's transform is asked for, which is what each flight waits on; and how much of it.
+    private const int Lookahead = 8;
+    private const int TransformLines = 3;
+
+    private static Flight[] flights = new Flight[256];
     private static int count;
     private static int gaps;
 
-    /// <summary>It flies from the next pass on; one launched again keeps its place.</summary>
-    public static void Launched(Bullet bullet)
+    /// <summary>
+    /// Its flight, which starts at the next pass; one launched again keeps its place and its age. The reference holds only
+    /// until the next launch, which may move every flight.
+    /// </summary>
+    public static ref Flight Launched(Bullet bullet)
     {
         if (bullet.FlightSlot != 0)
-            return;
-        if (count == flying.Length)
-            Array.Resize(ref flying, count * 2);
-        flying[count++] = bullet;
-        bullet.FlightSlot = count;
+            return ref flights[bullet.FlightSlot - 1];
+        if (count == flights.Length)
+            Array.Resize(ref flights, count * 2);
+        bullet.FlightSlot = ++count;
+        ref var flight = ref flights[count - 1];
+        flight = new Flight { Bullet = bullet, Transform = bullet.Transform };
+        return ref flight;
     }
 
     public static void Landed(Bullet bullet)
     {
         if (bullet.FlightSlot == 0)
             return;
-        flying[bullet.FlightSlot - 1] = null;
+        flights[bullet.FlightSlot - 1] = default;
         bullet.FlightSlot = 0;
         gaps++;
     }
+
+    public static void Woke(Bullet bullet, bool isAwake)
+    {
+        if (bullet.FlightSlot != 0)
+            flights[bullet.FlightSlot - 1].IsAwake = isAwake;
+    }
+
+    /// <summary>The flight in that place, read afresh after anything that may have launched a bullet.</summary>
+    public static ref Flight At(int index) => ref flights[index];
 
     /// <summary>Bullets launched during the pass wait for the next one.</summary>
     public static void Fly()
@@ -38,8 +56,10 @@ internal static class BulletFlock
 
         for (int i = 0, flown = count; i < flown; i++)
         {
-            if (flying[i] is { IsActiveAndEnabled: true } bullet)
-                bullet.Fly();
+            if (i + Lookahead < flown)
+                Prefetch.Object(flights[i + Lookahead].Transform, TransformLines);
+            if (flights[i].IsAwake)
+                Bullet.Fly(i);
         }
     }
 
@@ -48,13 +68,13 @@ internal static class BulletFlock
         var kept = 0;
         for (var i = 0; i < count; i++)
         {
-            if (flying[i] is not { } bullet)
+            if (flights[i].Bullet is not { } bullet)
                 continue;
-            flying[kept++] = bullet;
+            flights[kept++] = flights[i];
             bullet.FlightSlot = kept;
         }
 
-        Array.Clear(flying, kept, count - kept);
+        Array.Clear(flights, kept, count - kept);
         (count, gaps) = (kept, 0);
     }
 }
