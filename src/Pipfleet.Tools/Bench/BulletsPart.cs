@@ -50,6 +50,7 @@ internal sealed class BulletsPart : IBenchPart
 
         foreach (var count in Counts)
         {
+            Stock(count);
             Fly(player, meter, home, count, WarmFrames, measure: false);
             var (last, settled) = (double.NaN, double.NaN);
             for (var window = 0; window < MostWindows && !(Math.Abs(settled - last) <= Agreement * last); window++)
@@ -77,6 +78,21 @@ internal sealed class BulletsPart : IBenchPart
 
         if (measure)
             meter.End();
+    }
+
+    /// <summary>
+    /// Gives every pool more copies than its share of the count will ever want at once, as a long fight leaves them. A pool
+    /// that grows while the flight is measured would be counted as the flight's garbage.
+    /// </summary>
+    private static void Stock(int count)
+    {
+        var types = EnemyData.BulletTypes;
+        foreach (var type in types)
+        {
+            var pool = EmissionPools.Get(type);
+            while (pool.Items.Count < count / types.Length * 3 / 2)
+                pool.Add();
+        }
     }
 
     private void TopUp(Vector2 home, int count)

@@ -2,6 +2,7 @@ using System.Diagnostics;
 using Pipfleet.Desktop;
 using Pipfleet.Engine.Content;
 using Pipfleet.Engine.Hosting;
+using Pipfleet.Game;
 using Pipfleet.Tools.Routes;
 
 namespace Pipfleet.Tools.Bench;
@@ -9,7 +10,8 @@ namespace Pipfleet.Tools.Bench;
 /// <summary>
 /// The first chapter played by its route and drawn, for the most memory that the process ever held. It draws one frame in ten
 /// unless told otherwise: a picture shown for a sixth of a second is drawn all the same, and the chapter takes minutes, where
-/// every frame drawn by software would take an hour.
+/// every frame drawn by software would take an hour. Meanwhile it counts what the frames of the overworld's fights allocate:
+/// those in which a foe there holds a shot or has one flying.
 /// </summary>
 internal sealed class ChapterPart : IBenchPart
 {
@@ -22,7 +24,7 @@ internal sealed class ChapterPart : IBenchPart
 
     public string Name => "chapter";
 
-    public string[] Figures => ["peak_mb"];
+    public string[] Figures => ["peak_mb", "overworld_fight_bytes_per_frame"];
 
     public void Run(IReadOnlyDictionary<string, string> options, Action<string, double> report)
     {
@@ -34,11 +36,36 @@ internal sealed class ChapterPart : IBenchPart
         using var scratch = new Scratch();
         using var window = new GameWindow(1280, 720, offscreen: true);
         var meter = new FrameMeter { Window = window, DrawEvery = every };
-        using (var player = new RoutePlayer { Advance = meter.Advance })
+        var (fightBytes, fightFrames) = (0L, 0L);
+        void Advance(float seconds)
+        {
+            var bytes = GC.GetAllocatedBytesForCurrentThread();
+            meter.Advance(seconds);
+            bytes = GC.GetAllocatedBytesForCurrentThread() - bytes;
+            if (IsOverworldFight())
+                (fightBytes, fightFrames) = (fightBytes + bytes, fightFrames + 1);
+        }
+
+        using (var player = new RoutePlayer { Advance = Advance })
             player.PlayFile(route);
         Host.Shutdown();
 
         using var process = Process.GetCurrentProcess();
         report("peak_mb", process.PeakWorkingSet64 / (1024.0 * 1024.0));
+        report("overworld_fight_bytes_per_frame", fightFrames == 0 ? 0.0 : (double)fightBytes / fightFrames);
+        Console.Error.WriteLine($"{fightFrames} frames of fights in the overworld");
+    }
+
+    private static bool IsOverworldFight()
+    {
+        if (!GameManager.InGame || LocationManager.Current?.Id != SceneTable.Overworld)
+            return false;
+        foreach (var type in EnemyData.BulletTypes)
+        {
+            if (EmissionPools.BulletPools.TryGetValue(type, out var pool) && pool.Active.Count > 0)
+                return true;
+        }
+
+        return false;
     }
 }
