@@ -9,6 +9,8 @@ namespace Pipfleet.Tools.Bench;
 /// Enemy bullets flying every way in the firing range, a bare walled room. Whenever some strike a wall, as many more are
 /// fired, so that the count holds. Only the game's own frame is timed, in windows one after another until two agree, since the
 /// runtime keeps compiling hot code better for a while. The same counts flown by a bare loop give the machine's own limit.
+/// The garbage is the quietest window's: once a minute the game backs up its slot, reading it again to be sure it is sound,
+/// and a window that holds that has not measured the flight.
 /// </summary>
 internal sealed class BulletsPart : IBenchPart
 {
@@ -52,17 +54,17 @@ internal sealed class BulletsPart : IBenchPart
         {
             Stock(count);
             Fly(player, meter, home, count, WarmFrames, measure: false);
-            var (last, settled) = (double.NaN, double.NaN);
+            var (last, settled, quietest) = (double.NaN, double.NaN, double.PositiveInfinity);
             for (var window = 0; window < MostWindows && !(Math.Abs(settled - last) <= Agreement * last); window++)
             {
                 last = settled;
                 Fly(player, meter, home, count, MeasuredFrames, measure: true);
-                settled = meter.Logic.Median;
+                (settled, quietest) = (meter.Logic.Median, Math.Min(quietest, meter.BytesPerFrame));
             }
 
             report($"bullets_{count}_ms", settled);
             if (count == Counts[0])
-                report("bullets_bytes_per_frame", meter.BytesPerFrame);
+                report("bullets_bytes_per_frame", quietest);
         }
     }
 
