@@ -20,5 +20,6 @@ dotnet "$(program Pipfleet.Tools)" save-fuzz 24 1
 stage "Letting a monkey play"
 dotnet "$(program Pipfleet.Tools)" monkey 1800 1
 stage "Testing"
-dotnet test --solution Pipfleet.slnx -c Release --no-build
+# The journeys that fly a whole chapter take minutes; .ci/run plays them beside the whole game.
+dotnet test --solution Pipfleet.slnx -c Release --no-build --filter-not-trait "Length=Chapter"
 stage "Done"

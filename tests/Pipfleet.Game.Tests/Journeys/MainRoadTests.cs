@@ -26,7 +26,8 @@ public class MainRoadTests
         Sitting("first-shore.route", data.Path);
     }
 
-    [Fact]
+    // Minutes long: CI plays it beside the whole game, after the rest of the tests.
+    [Fact, Trait("Length", "Chapter")]
     public void TheFirstChapterIsPlayedToItsCrystalWithEverythingInIt()
     {
         using var data = new TempFolder();
@@ -133,6 +134,8 @@ public class MainRoadTests
         Isolated.Run(() => SetDownArmed("Overworld", "OverworldCheckpointFord", player =>
         {
             player.PlayFile(Path.Combine(ContentPaths.Home, "routes", "shared", "invincible.route"));
+            // The first chapter has cleared the ruins of their wardens by the time the bomb is won.
+            player.Play("fight RuinsWardens");
             Assert.Contains("gives up", Assert.Throws<RouteException>(() => player.Play("enter AcademyMouth")).Message);
             var before = ProgressTracker.GetRegionProgress(MapRegion.Green);
             PlayerState.SetStatsLevel(Stats.PowerSlowLevel, 0);
