@@ -84,6 +84,18 @@ public class MainRoadTests
         }));
 
     [Fact]
+    public void TheDesertTempleIsFlownFromThePorticoThroughItsGuardianAndTheSlowsTrialsAndBackOutByTheTreasury() =>
+        Isolated.Run(() => SetDownArmed("Temple2", "Temple2Checkpoint0", player =>
+        {
+            // The slow is won in here, not brought in.
+            PlayerState.SetStatsLevel(Stats.PowerSlowLevel, 0);
+            Player.Instance.UpdateStats();
+            Assert.True(LocationManager.InTemple);
+            player.PlayFile(Path.Combine(ContentPaths.Home, "routes", "chapter", "temple2.route"));
+            Assert.Equal(1, PlayerStats.PowerSlowLevel);
+        }));
+
+    [Fact]
     public void TheForestsNorthIsFlownFromTheGatehouseWithTheGladesRaceTheBramblesScarabAndTheJarTradersShard() =>
         Isolated.Run(() => SetDownArmed("Overworld", "OverworldCheckpointGatehouse", player =>
         {
