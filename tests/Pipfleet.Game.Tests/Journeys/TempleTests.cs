@@ -33,8 +33,12 @@ public class TempleTests
                 expect not ProgressTracker.IsObjectiveDone(Temple1)
                 take Temple1PowerBombLevel0
                 expect ProgressTracker.IsObjectiveDone(Temple1)
+                expect Player.Powers.LoadRatio.Bomb < 0.01
+                shoot PowderCrystalWest
+                shoot PowderCrystalEast
+                until Player.Powers.LoadRatio.Bomb > 0.99 within 10
                 """);
-            // The bomb comes ready, its gauge names its key at a size that reads, and the first press blows the wall.
+            // Filled, the bomb's gauge names its key at a size that reads, and the first press blows the wall.
             var gauge = UIManager.HUD.ActiveItemViewHud.PowerBomb;
             var key = gauge.GetAllInChildren<InputPrompt>(includeInactive: true).Single(prompt => prompt.SceneObject.Name == "Prompt");
             Assert.True(key.SceneObject.ActiveInHierarchy, "the loaded bomb's gauge shows no key");

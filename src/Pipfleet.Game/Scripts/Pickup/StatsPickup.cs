@@ -36,7 +36,6 @@ public sealed class StatsPickup : Pickup
         Player.Instance.UpdateStats();
         if (PlayerHelper.IsPower(StatsId))
         {
-            FillWonPower();
             PowerCollected?.Invoke();
             if (WorldState.TryFlag("FirstPowerCollected"))
                 UIManager.TextMessage.Pop(Loc.Get("Dialogs/PowerFound"), freezePlayer: true, fadeDurationCoef: 1f, fromScarab: true);
@@ -44,18 +43,6 @@ public sealed class StatsPickup : Pickup
 
         if (StatsId == Stats.BulletNumber && Level == 0)
             Player.Instance.InputPrompt.PopIn("Shoot", "Shoot");
-    }
-
-    /// <summary>A power comes ready to use, as its message promises; hits fill it again after that.</summary>
-    private void FillWonPower()
-    {
-        var power = StatsId switch
-        {
-            Stats.PowerBombLevel => Power.Bomb,
-            Stats.PowerSlowLevel => Power.Slow,
-            _ => Power.Ally,
-        };
-        Player.Powers.Reload(power, 1f - Player.Powers.LoadRatio[power]);
     }
 
     private void CheckWeapon()

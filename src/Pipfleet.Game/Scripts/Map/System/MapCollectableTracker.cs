@@ -26,7 +26,8 @@ public sealed class MapCollectableTracker : Component
                 locationOutside = region;
         }
 
-        if (locationOutside != MapRegion.None)
-            OutdoorTrackers.TryAdd(SceneObject.Name, this);
+        // What lies inside a cave or a dungeon is shown by its place on the map, not by a marker of its own.
+        if (locatedIn == MapObjective.None && locationOutside != MapRegion.None)
+            OutdoorTrackers[SceneObject.Name] = this;
     }
 }
