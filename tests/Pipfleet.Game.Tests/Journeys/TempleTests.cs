@@ -10,7 +10,7 @@ namespace Pipfleet.Game.Tests.Journeys;
 public class TempleTests
 {
     [Fact]
-    public void TheBombComesReadyIsFilledAgainOnBlueCrystalsAndOpensEveryWallFromThePowderBackToTheThreshold()
+    public void TheBombIsFilledOnTheBlueCrystalsBesideItsStandAndOpensEveryWallFromThePowderBackToTheThreshold()
     {
         using var data = new TempFolder();
         Isolated.Run(() =>
@@ -37,6 +37,7 @@ public class TempleTests
                 shoot PowderCrystalWest
                 shoot PowderCrystalEast
                 until Player.Powers.LoadRatio.Bomb > 0.99 within 10
+                wait 0.5
                 """);
             // Filled, the bomb's gauge names its key at a size that reads, and the first press blows the wall.
             var gauge = UIManager.HUD.ActiveItemViewHud.PowerBomb;
