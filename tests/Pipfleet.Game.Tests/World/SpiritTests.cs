@@ -1,4 +1,10 @@
+using Pipfleet.Engine.Content;
+using Pipfleet.Engine.Input;
 using Pipfleet.Engine.Scenes;
+using Pipfleet.Engine.Storage;
+using Pipfleet.Engine.Tweening;
+using Pipfleet.Game.Tests.Flight;
+using Pipfleet.Tools.Routes;
 
 namespace Pipfleet.Game.Tests.World;
 
@@ -34,4 +40,45 @@ public class SpiritTests
         Assert.Equal((false, true), (WorldState.Get("NpcTiny0"), spirit.SceneObject.ActiveSelf));
         Assert.True(Vector2.Distance(home, spirit.Transform.Position) < 0.01f);
     });
+
+    // A spirit shows the way, so a ship that keeps on its tail and flies flat out must be able to pass it before the line.
+    [Theory]
+    [InlineData("OverworldCheckpointDowns", "NpcTiny0")]
+    [InlineData("OverworldCheckpointGlade", "NpcTiny1")]
+    public void A_ship_that_follows_a_spirit_along_its_own_way_can_beat_it_to_the_line(string checkpoint, string name)
+    {
+        using var data = new TempFolder();
+        Isolated.Run(() =>
+        {
+            UserFolder.Location = data.Path;
+            using var player = new RoutePlayer();
+            player.PlayFile(Path.Combine(ContentPaths.Home, "routes", "new-game.route"));
+            FiringRange.Equip();
+            Yard.SetDown(SceneTable.Overworld, checkpoint);
+            var spirit = Yard.Find<NpcTiny>(name);
+            var home = spirit.Transform.Position;
+            player.Play(FormattableString.Invariant($"go to {home.X} {home.Y - 3f}"));
+            for (var frame = 0; Player.Instance.Active && frame < 300; frame++)
+                Steer(home);
+            player.Play("release w a s d\nuntil not Player.Instance.Active within 1\nuntil Player.Instance.Active within 10");
+            foreach (var point in spirit.Get<PathAnimation>()!.Points)
+            {
+                for (var frame = 0; Player.Instance.Active && Vector2.Distance(Player.Position, home + point) > 1.5f && frame < 300; frame++)
+                    Steer(home + point);
+            }
+
+            player.Play("release w a s d\nuntil Player.Instance.Active within 20 do tap space");
+            Assert.True(WorldState.Get(name), $"{name} reached its line first");
+        });
+
+        static void Steer(Vector2 target)
+        {
+            var ahead = target - Player.Position;
+            Keyboard.Current["d"].Send(ahead.X > 0.3f ? 1f : 0f);
+            Keyboard.Current["a"].Send(ahead.X < -0.3f ? 1f : 0f);
+            Keyboard.Current["w"].Send(ahead.Y > 0.3f ? 1f : 0f);
+            Keyboard.Current["s"].Send(ahead.Y < -0.3f ? 1f : 0f);
+            Frames.Run(1);
+        }
+    }
 }
