@@ -46,6 +46,19 @@ public class BossTests
     });
 
     [Fact]
+    public void The_moths_wings_redden_as_it_weakens_so_its_health_shows_on_its_body() => Isolated.Run(() =>
+    {
+        var range = Armed(room: "fights");
+        var (fight, moth) = (Named<EncounterClose>("Duel"), Named<Boss>("Boss1S3"));
+        Begin(range, fight, moth);
+        HitUntil(moth, () => moth.Destroyable.HpRatio < 0.8f);
+        var wings = moth.Destroyable.SpritesToColor;
+        Assert.NotEmpty(wings);
+        Assert.All(wings, wing => Assert.Equal(FxData.HealthColor(moth.Destroyable.HpRatio), wing.Color));
+        Assert.All(wings, wing => Assert.True(wing.Color.G < 0.95f, $"{wing.SceneObject.Name} is still {wing.Color}"));
+    });
+
+    [Fact]
     public void A_deadly_hit_brings_on_the_second_form_untouched_and_a_death_to_it_brings_back_the_first() => Isolated.Run(() =>
     {
         var range = Armed(room: "fights");
