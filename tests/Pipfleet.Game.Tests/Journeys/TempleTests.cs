@@ -87,4 +87,39 @@ public class TempleTests
             }
         });
     }
+
+    [Fact]
+    public void TheHourglassCrystalsThatFillTheSlowForItsRaceGrowBackAfterAQuit()
+    {
+        using var data = new TempFolder();
+        Isolated.Run(() =>
+        {
+            UserFolder.Location = data.Path;
+            Rng.Seed(1);
+            Slots.Write(Slots.File(0), xp: 600, more: file =>
+            {
+                file.Set(SaveManager.Id.CurrLocation, SceneTable.Temple2);
+                file.Set(SaveManager.Id.CurrCheckpoint, "Temple2Checkpoint2");
+                file.Set(SaveManager.Id.Invincibility, true);
+                file.Set(SaveManager.Id.Skills, new Dictionary<Skill, bool> { [Skill.Dash] = true, [Skill.Supershot] = true, [Skill.Boost] = true });
+                file.Set(SaveManager.Id.StatsLevel, new Dictionary<Stats, int> { [Stats.BulletNumber] = 1, [Stats.PowerBombLevel] = 1 });
+                file.Set(SaveManager.Id.WorldState, new Dictionary<string, bool> { ["Temple2GuardianFight"] = true, ["SunhallGate"] = true });
+            });
+            using var player = Slots.BootToTitle();
+            Slots.Launch(0);
+            var crystals = Search.Everywhere<CrystalBlue>(includeInactive: true)
+                .Where(crystal => crystal.SceneObject.Name.StartsWith("EnergyCrystal Hourglass", StringComparison.Ordinal))
+                .Select(crystal => crystal.SceneObject.Name)
+                .ToArray();
+            Assert.Equal(8, crystals.Length);
+
+            // Every try at the race spends a filling; a ship that has broken them all and lost comes back to them whole.
+            player.Play("take Temple2PowerSlowLevel0\n" + string.Join("\n", crystals.Select(name => $"shoot \"{name}\"")));
+            Assert.All(crystals, name => Assert.True(Yard.Find<Destroyable>(name).IsDestroyed));
+            Yard.Reload();
+            Assert.All(crystals, name => Assert.False(Yard.Find<Destroyable>(name).IsDestroyed));
+            Host.Shutdown();
+            Assert.Empty(TestLog.Problems);
+        });
+    }
 }
