@@ -4,6 +4,7 @@ using Pipfleet.Engine.Scenes;
 using Pipfleet.Engine.Storage;
 using Pipfleet.Game.Tests.Core;
 using Pipfleet.Game.Tests.World;
+using Pipfleet.Tools.Routes;
 
 namespace Pipfleet.Game.Tests.Journeys;
 
@@ -16,18 +17,13 @@ public class TempleTests
         Isolated.Run(() =>
         {
             UserFolder.Location = data.Path;
-            Rng.Seed(1);
-            Slots.Write(Slots.File(0), xp: 600, more: file =>
-            {
-                file.Set(SaveManager.Id.CurrLocation, SceneTable.Temple1);
-                file.Set(SaveManager.Id.CurrCheckpoint, "Temple1Checkpoint2");
-                file.Set(SaveManager.Id.Invincibility, true);
-                file.Set(SaveManager.Id.Skills, new Dictionary<Skill, bool> { [Skill.Dash] = true, [Skill.Supershot] = true });
-                file.Set(SaveManager.Id.StatsLevel, new Dictionary<Stats, int> { [Stats.BulletNumber] = 1, [Stats.Supershot] = 1 });
-                file.Set(SaveManager.Id.WorldState, new Dictionary<string, bool> { ["Temple1GuardianFight"] = true, ["GuardianGate"] = true });
-            });
-            using var player = Slots.BootToTitle();
-            Slots.Launch(0);
+            using var player = PastTheGuardian(
+                SceneTable.Temple1,
+                "Temple1Checkpoint2",
+                new() { [Skill.Dash] = true, [Skill.Supershot] = true },
+                new() { [Stats.BulletNumber] = 1, [Stats.Supershot] = 1 },
+                "Temple1GuardianFight",
+                "GuardianGate");
             player.Play("""
                 expect PlayerState.CurrLocation is Temple1
                 expect not ProgressTracker.IsObjectiveDone(Temple1)
@@ -95,18 +91,13 @@ public class TempleTests
         Isolated.Run(() =>
         {
             UserFolder.Location = data.Path;
-            Rng.Seed(1);
-            Slots.Write(Slots.File(0), xp: 600, more: file =>
-            {
-                file.Set(SaveManager.Id.CurrLocation, SceneTable.Temple2);
-                file.Set(SaveManager.Id.CurrCheckpoint, "Temple2Checkpoint2");
-                file.Set(SaveManager.Id.Invincibility, true);
-                file.Set(SaveManager.Id.Skills, new Dictionary<Skill, bool> { [Skill.Dash] = true, [Skill.Supershot] = true, [Skill.Boost] = true });
-                file.Set(SaveManager.Id.StatsLevel, new Dictionary<Stats, int> { [Stats.BulletNumber] = 1, [Stats.PowerBombLevel] = 1 });
-                file.Set(SaveManager.Id.WorldState, new Dictionary<string, bool> { ["Temple2GuardianFight"] = true, ["SunhallGate"] = true });
-            });
-            using var player = Slots.BootToTitle();
-            Slots.Launch(0);
+            using var player = PastTheGuardian(
+                SceneTable.Temple2,
+                "Temple2Checkpoint2",
+                new() { [Skill.Dash] = true, [Skill.Supershot] = true, [Skill.Boost] = true },
+                new() { [Stats.BulletNumber] = 1, [Stats.PowerBombLevel] = 1 },
+                "Temple2GuardianFight",
+                "SunhallGate");
             var crystals = Search.Everywhere<CrystalBlue>(includeInactive: true)
                 .Where(crystal => crystal.SceneObject.Name.StartsWith("EnergyCrystal Hourglass", StringComparison.Ordinal))
                 .Select(crystal => crystal.SceneObject.Name)
@@ -121,5 +112,24 @@ public class TempleTests
             Host.Shutdown();
             Assert.Empty(TestLog.Problems);
         });
+    }
+
+    /// <summary>Launches a slot whose ship stands, shielded, inside a temple whose guardian has fallen.</summary>
+    private static RoutePlayer PastTheGuardian(
+        string location, string checkpoint, Dictionary<Skill, bool> skills, Dictionary<Stats, int> stats, params string[] flags)
+    {
+        Rng.Seed(1);
+        Slots.Write(Slots.File(0), xp: 600, more: file =>
+        {
+            file.Set(SaveManager.Id.CurrLocation, location);
+            file.Set(SaveManager.Id.CurrCheckpoint, checkpoint);
+            file.Set(SaveManager.Id.Invincibility, true);
+            file.Set(SaveManager.Id.Skills, skills);
+            file.Set(SaveManager.Id.StatsLevel, stats);
+            file.Set(SaveManager.Id.WorldState, flags.ToDictionary(flag => flag, _ => true));
+        });
+        var player = Slots.BootToTitle();
+        Slots.Launch(0);
+        return player;
     }
 }
