@@ -135,9 +135,17 @@ public class Transform : Component
 
     public Vector2 ToWorld(Vector2 localPoint) => Vector2.Transform(localPoint, WorldMatrix);
 
-    /// <summary>An object scaled to nothing maps every point to its origin.</summary>
-    public Vector2 ToLocal(Vector2 worldPoint) =>
-        Matrix3x2.Invert(WorldMatrix, out var inverse) ? Vector2.Transform(worldPoint, inverse) : Vector2.Zero;
+    /// <summary>
+    /// An object scaled to nothing maps every point to its origin. One that is neither turned nor scaled, as the holders of
+    /// pools and groups are, only shifts the point, which comes to the same without inverting the pose.
+    /// </summary>
+    public Vector2 ToLocal(Vector2 worldPoint)
+    {
+        var pose = WorldMatrix;
+        if (pose.M11 == 1f && pose.M12 == 0f && pose.M21 == 0f && pose.M22 == 1f)
+            return worldPoint - pose.Translation;
+        return Matrix3x2.Invert(pose, out var inverse) ? Vector2.Transform(worldPoint, inverse) : Vector2.Zero;
+    }
 
     /// <summary>The direct child of that name, or the descendant at a path such as "Tweenable/Sprite".</summary>
     public Transform? Find(string path)

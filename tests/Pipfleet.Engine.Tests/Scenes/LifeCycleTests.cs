@@ -117,6 +117,20 @@ public class LifeCycleTests
     });
 
     [Fact]
+    public void APlacedChildLandsWhereItWasPutUnderAShiftedParentAndATurnedOne() => Isolated.Run(() =>
+    {
+        var (parent, child) = (new SceneObject("p").Transform, new SceneObject("c").Transform);
+        child.SetParent(parent);
+        foreach (var (angle, local) in (ValueTuple<float, Vector2>[])[(0f, new Vector2(5f, -9.25f)), (90f, new Vector2(-9.25f, -5f))])
+        {
+            (parent.Position, parent.Angle) = (new Vector2(-3.5f, 7.25f), angle);
+            child.Position = new Vector2(1.5f, -2f);
+            Assert.True(Vector2.Distance(child.Position, new Vector2(1.5f, -2f)) < 1e-4f);
+            Assert.True(Vector2.Distance(child.LocalPosition, local) < 1e-4f);
+        }
+    });
+
+    [Fact]
     public void AMoveReachesEveryDescendantAndWakesAListenerOnceUntilItLooks() => Isolated.Run(() =>
     {
         var (root, middle) = (new SceneObject("r").Transform, new SceneObject("m").Transform);
