@@ -2,6 +2,7 @@ using Pipfleet.Engine.Content;
 using Pipfleet.Engine.Graphics;
 using Pipfleet.Engine.Hosting;
 using Pipfleet.Engine.Maths;
+using Pipfleet.Engine.Scenes;
 using Pipfleet.Engine.Storage;
 using Pipfleet.Game.Tests.Flight;
 using Pipfleet.Game.Tests.World;
@@ -155,6 +156,20 @@ public class MainRoadTests
             player.PlayFile(Path.Combine(ContentPaths.Home, "routes", "chapter", "academy.route"));
             Assert.True(PlayerState.Modules[Modules.HpDrop]);
             Assert.True(ProgressTracker.GetRegionProgress(MapRegion.Green) > before);
+        }));
+
+    // Out of the descent's cave on the point, the ship is wrecked before it touches a checkpoint outside: it comes back
+    // on the point, not at the first checkpoint of the whole overworld in the Green.
+    [Fact]
+    public void AShipWreckedOnTheWayOutOfACaveComesBackAtTheNearestCheckpoint() =>
+        Isolated.Run(() => SetDownArmed("Overworld", "OverworldCheckpointPoint", player =>
+        {
+            var mouth = Yard.Find<Transform>("PointMouth").Position;
+            player.Play($"go to {mouth.X:0.0} {mouth.Y - 2.5f:0.0}");
+            PlayerState.SetCurrentCheckpoint("CaveExtraCheckpointDescent");
+            Player.Instance.Destroyable.GetDamaged(99f);
+            player.Play("until Player.Restoring do tap space\nuntil Player.Instance.Active within 30");
+            Assert.Equal("OverworldCheckpointPoint", Checkpoint.Current?.SceneObject.Name);
         }));
 
     /// <summary>

@@ -6,7 +6,7 @@ public sealed partial class GameManager
 
     private static void SetPlayerOnRespawn()
     {
-        if (GetCheckpointForLocation(PlayerState.CurrLocation) is not { } checkpoint)
+        if (GetCheckpointForLocation(PlayerState.CurrLocation, wreck: Player.Position) is not { } checkpoint)
             return;
 
         Checkpoint.Current = checkpoint;
@@ -25,8 +25,12 @@ public sealed partial class GameManager
             Player.Instance.SetPos(checkpoint.Transform.Position, Vector2.UnitY);
     }
 
-    /// <summary>Null only if the scenes are broken, which is logged.</summary>
-    private static Checkpoint? GetCheckpointForLocation(string locationId)
+    /// <summary>
+    /// Null only if the scenes are broken, which is logged. A ship wrecked in a location whose checkpoints it has not yet
+    /// touched, as on the way out of a cave, comes back at the checkpoint nearest the <paramref name="wreck"/>, not at the
+    /// location's first, which may lie a region away.
+    /// </summary>
+    private static Checkpoint? GetCheckpointForLocation(string locationId, Vector2? wreck = null)
     {
         Log.Info($"Get Checkpoint For Location {locationId}");
         if (locationId == SceneTable.Cave && WorldState.Get(WorldState.OverworldReached))
@@ -39,7 +43,8 @@ public sealed partial class GameManager
         if (loaded.TryGetValue(locationId, out var location))
         {
             Log.Info(" > Location is loaded");
-            return SavedCheckpointIn(location) ?? loaded.GetValueOrDefault(SceneTable.Overworld)?.Checkpoints.FirstOrDefault();
+            var there = wreck is { } spot && LocationManager.Current?.Id == location.Id ? spot : (Vector2?)null;
+            return SavedCheckpointIn(location, there) ?? loaded.GetValueOrDefault(SceneTable.Overworld)?.Checkpoints.FirstOrDefault();
         }
 
         Log.Info("Location not loaded so we take first location checkpoint available.");
@@ -48,7 +53,7 @@ public sealed partial class GameManager
         return loaded.Values.FirstOrDefault()?.GetInChildren<Checkpoint>(includeInactive: true);
     }
 
-    private static Checkpoint? SavedCheckpointIn(Location location)
+    private static Checkpoint? SavedCheckpointIn(Location location, Vector2? wreck)
     {
         if (location.Checkpoints is not [var first, .. var others])
         {
@@ -59,6 +64,13 @@ public sealed partial class GameManager
         var saved = PlayerState.CurrCheckpoint;
         if (others.Length == 0 || !(saved.StartsWith(location.Id, StringComparison.Ordinal) || saved == OverworldCheckpoint0))
         {
+            if (others.Length > 0 && wreck is { } spot)
+            {
+                var nearest = location.Checkpoints.MinBy(checkpoint => Vector2.DistanceSquared(checkpoint.Transform.Position, spot))!;
+                Log.Info($" > Current checkpoint ({saved}) is not in current location, so the nearest: {nearest}");
+                return nearest;
+            }
+
             Log.Info($" > Location has a single checkpoint:{first}");
             return first;
         }
