@@ -172,6 +172,36 @@ public class MainRoadTests
             Assert.Equal("OverworldCheckpointPoint", Checkpoint.Current?.SceneObject.Name);
         }));
 
+    [Fact]
+    public void TheHeightsRampThrowsOnlyABoostingShipOverTheChasmAndTheDesertsGateOpensHomeFromAbove() =>
+        Isolated.Run(() => SetDownArmed("Overworld", "OverworldCheckpointDowns", player =>
+        {
+            player.PlayFile(Path.Combine(ContentPaths.Home, "routes", "shared", "invincible.route"));
+            PlayerState.SetSkill(Skill.Boost, false);
+            PlayerState.SetSkill(Skill.Hover, false);
+            Player.Control.UpdateBoostHoldTime();
+            player.Play("""
+                go to 196 114
+                fly to 226 114
+                hold d
+                hold space
+                wait 2
+                release space d
+                wait 3
+                """);
+            Assert.True(Player.Position.X < 246f, $"a dashing ship crossed to {Player.Position}");
+
+            PlayerState.SetSkill(Skill.Boost, true);
+            Player.Control.UpdateBoostHoldTime();
+            player.PlayFile(Path.Combine(ContentPaths.Home, "routes", "chapter", "heights-ramp.route"));
+            Assert.True(Player.Position.X > 246f, $"a boosting ship came down at {Player.Position}");
+            Assert.Contains("gives up", Assert.Throws<RouteException>(() => player.Play("go to 195 132")).Message);
+            player.Play("""
+                take ScarpPlate for ScarpGate
+                go to 195 132
+                """);
+        }));
+
     /// <summary>
     /// One run of the program, from launch to closing the window, in which nothing may be warned of. The game may be looked at,
     /// or played on, before the window closes.
