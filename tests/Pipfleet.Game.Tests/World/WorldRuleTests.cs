@@ -28,6 +28,9 @@ public class WorldRuleTests
             ],
             CheckpointCheck.Problems(world, restingView: 11, widestView: 13).Order());
         Assert.Equal(["'IdlePlate' has no target to unlock"], UnlockerCheck.Problems(world.OfType<IUnlocker>()));
+        Assert.Equal(
+            ["the map piece 'MapPickupJunkyard' of Junkyard has no beacon"],
+            BeaconCheck.Problems(world.OfType<MapPickup>(), world.OfType<MapSignalSource>()));
 
         var foes = world.OfType<Enemy>().ToList();
         Assert.Empty(ShotReachCheck.Problems(foes, reach: 16.5f));
@@ -45,6 +48,7 @@ public class WorldRuleTests
         Assert.Equal(
             [
                 "'LorePickup9' is listed outdoors but lies in Temple3",
+                "'MapPickupJunkyard' is not listed in CollectableData",
                 "'Temple3Hp7' is not listed in CollectableData",
                 "CollectableData gives Temple3 no region in locationsPerRegions",
                 "CollectableData lists 'Gone', which is nowhere in the world",

@@ -10,6 +10,8 @@ public sealed class MapSignalSource : MiniBehaviour
     /// <summary>Seconds between pings: <c>min</c> at the edge of its reach, <c>max</c> at the source.</summary>
     [Authored] private Couple signalDelay;
 
+    public MapRegion MapRegion => mapRegion;
+
     private float signalDelayCnt;
     private float distanceMaxSqr;
 
