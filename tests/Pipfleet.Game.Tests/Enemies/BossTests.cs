@@ -13,6 +13,7 @@ public class BossTests
         var (fight, moth) = (Named<EncounterClose>("Duel"), Named<Boss>("Boss1S3"));
         var deaths = 0;
         moth.Destroyable.Destroyed += () => deaths++;
+        var before = Music.Current;
 
         // Into the second phase, where it shrugs off shots for a while; then the ship dies.
         Begin(range, fight, moth);
@@ -40,6 +41,9 @@ public class BossTests
         HitUntil(moth, () => moth.Destroyable.IsDestroyed);
         range.Play("until flag Duel within 40\nuntil Player.Instance.Active within 10\nwait 2");
         Assert.Equal(1, deaths);
+
+        // Out of a dungeon, the fight's music gives way to the place's own once the boss has burst.
+        Assert.Equal((before, before.ToString()), (Music.Current, Music.Source?.Clip.Name));
         Assert.False(moth.SceneObject.ActiveSelf);
         Assert.All(moth.Parts, part => Assert.Equal(0, part.State));
         Assert.True(Ship.Active && CameraManager.Instance.Enabled);

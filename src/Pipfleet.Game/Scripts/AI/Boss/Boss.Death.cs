@@ -62,5 +62,11 @@ public sealed partial class Boss
         if (isFinalBoss)
             unchosenPurple?.Free(Transform.Position);
         SceneObject.SetActive(false);
+        if (GivesTheMusicBack)
+            Music.ResumeAfterBattle();
     }
+
+    // A dungeon's boss leaves its crystal to end the silence, and the last ones their endings; a boss met out in a region
+    // or a temple gives the place's own music back once it has burst, or the rest of the way would be flown in silence.
+    private bool GivesTheMusicBack => !LocationManager.InDungeon && !isFinalBoss && !SceneObject.Name.Contains("BossTrueLast");
 }
