@@ -149,6 +149,19 @@ public class PilotingTests
         range.Play("until not Player.Instance.Active within 0.2");
     });
 
+    // The range's pool begins two units short of its middle. Half of the hull out over the foam is no fall yet; all of it is.
+    [Fact]
+    public void The_ship_drops_into_water_only_once_its_whole_hull_is_out_over_it() => Isolated.Run(() =>
+    {
+        var range = Armed();
+        PlayerState.SetSkill(Skill.Hover, false);
+        var shore = range.Water.Y - 2f;
+        Ship.SetPos(new Vector2(range.Water.X, shore + 0.25f), Vector2.UnitY);
+        range.Play("wait 0.5\nexpect Player.Instance.Active");
+        Ship.SetPos(new Vector2(range.Water.X, shore + 0.6f), Vector2.UnitY);
+        range.Play("until not Player.Instance.Active within 0.5");
+    });
+
     [Fact]
     public void The_friends_pad_leaves_the_first_player_on_the_keyboard() => Isolated.Run(() =>
     {
