@@ -97,6 +97,22 @@ public class MainRoadTests
         }));
 
     [Fact]
+    public void TheChimeworksAreFlownFromTheGatehouseForTheirTwoKeysTheHoverAndTheGreatKeyUpToTheGreatDoor() =>
+        // The hover is won in here, not brought in.
+        Isolated.Run(() => SetDownArmed("Dungeon3", "Dungeon3Checkpoint0", without: Skill.Hover, then: player =>
+        {
+            player.PlayFile(Path.Combine(ContentPaths.Home, "routes", "chapter", "dungeon3.route"));
+            Assert.True(PlayerState.Skills[Skill.Hover]);
+            Assert.True(WorldState.Get("Dungeon3BossGate"));
+        }));
+
+    // Without the hover the cistern's water keeps the ship from the flywheel's pit and the great key.
+    [Fact]
+    public void TheCisternsWaterBarsTheFlywheelToAShipThatDoesNotHover() =>
+        Isolated.Run(() => SetDownArmed("Dungeon3", "Dungeon3Checkpoint1", without: Skill.Hover, then: player =>
+            Assert.Contains("gives up", Assert.Throws<RouteException>(() => player.Play("go to FlywheelStand")).Message)));
+
+    [Fact]
     public void TheForestsNorthIsFlownFromTheGatehouseWithTheGladesRaceTheBramblesScarabAndTheJarTradersShard() =>
         Isolated.Run(() => SetDownArmed("Overworld", "OverworldCheckpointGatehouse", player =>
         {
@@ -209,13 +225,15 @@ public class MainRoadTests
     private static void Sitting(string route, string dataFolder) => Isolated.Run(() => Sit(route, dataFolder));
 
     /// <summary>Starts a new game in a fresh data folder and sets an armed ship down at a checkpoint, in the test's own
-    /// process, then flies <paramref name="then"/> from there.</summary>
-    private static void SetDownArmed(string location, string checkpoint, Action<RoutePlayer> then)
+    /// process, then flies <paramref name="then"/> from there. A skill that is <paramref name="without"/> is to be won there.</summary>
+    private static void SetDownArmed(string location, string checkpoint, Action<RoutePlayer> then, Skill? without = null)
     {
         using var data = new TempFolder();
         Sit("new-game.route", data.Path, player =>
         {
             FiringRange.Equip();
+            if (without is { } skill)
+                PlayerState.SetSkill(skill, false);
             Yard.SetDown(location, checkpoint);
             then(player);
         });

@@ -15,6 +15,7 @@ internal sealed class Terrain
 
     private readonly LayerMask solids = Mask("Block", "BlockAlways", "BlockNotBullet", "ObjectForPlayer");
     private readonly LayerMask gaps = Mask("Water", "WaterDeep", "Hole");
+    private readonly LayerMask gapsHovering = Mask("WaterDeep", "Hole");
     private readonly LayerMask bridges = Mask("Bridge");
     private readonly LayerMask cover = Mask("Block");
     private readonly List<Collider> found = [];
@@ -39,7 +40,8 @@ internal sealed class Terrain
                 footing = Footing.Breakable;
         }
 
-        var falls = Overlaps.Circle(place, Foothold, gaps, found).Count > 0
+        // A hovering ship crosses shallow water as if it were floor; deep water and holes still take it.
+        var falls = Overlaps.Circle(place, Foothold, PlayerHelper.HasSkill(Skill.Hover) ? gapsHovering : gaps, found).Count > 0
             && Overlaps.Circle(place, 0.1f, bridges, found).Count == 0 && !farLocks.Span(place);
         return falls ? Footing.Gap : footing;
     }
