@@ -84,6 +84,63 @@ public class MainRoadTests
             Assert.True(WorldState.Get("Dungeon2CrystalBoss") && Player.Control.CanAct);
         }));
 
+    // A quit in the middle of the fight, and a death to the armillary while the ship sits still, each bring the ship back
+    // at the orrery's door with the fences down and the fight to be had again. Fought, the armillary loses its planets,
+    // then its ring, then its sun, and leaves the third crystal.
+    [Fact]
+    public void TheOrrerysArmillaryShutsNobodyOutAndBreaksPlanetsRingAndSunForTheThirdCrystal() =>
+        Isolated.Run(() => SetDownArmed("Dungeon3", "Dungeon3CheckpointOrrery", player =>
+        {
+            player.Play("""
+                fly to OrreryFight
+                until active Boss3S3 within 30
+                wait 4
+                expect EncounterClose.Current.IsRunning
+                """);
+            Yard.Reload();
+            AtTheDoorWithTheFightToCome();
+            player.Play("""
+                fly to OrreryFight
+                until PlayerState.GameStats.PlayerDeath > 0 within 300
+                confirm
+                """);
+            AtTheDoorWithTheFightToCome();
+
+            // What stands of the planets, the ring and the sun in each phase that it fights in.
+            var boss = Yard.Find<Boss>("Boss3S3");
+            var parts = new[] { "Planets", "Ring", "Core" }.Select(name => boss.Parts.Single(part => part.SceneObject.Name == name)).ToArray();
+            var seen = new List<string>();
+            boss.Destroyable.Damaged += () =>
+            {
+                var now = $"{boss.CurrPhase}:{string.Concat(parts.Select(part => part.State))}";
+                if (seen.LastOrDefault() != now)
+                    seen.Add(now);
+            };
+            player.PlayFile(Path.Combine(ContentPaths.Home, "routes", "shared", "invincible.route"));
+            player.Play("""
+                fight OrreryFight
+                until flag BeatBoss3 within 30
+                expect flag BossDungeon3
+                until active Dungeon3CrystalBoss within 10
+                """);
+            Assert.Equal(["0:111", "1:011", "2:001"], seen);
+            Assert.All(parts, part => Assert.Equal(0, part.State));
+        }));
+
+    /// <summary>Back at the orrery's door after a quit or a wreck: the armillary is whole and asleep, and nothing bars the
+    /// way in or out.</summary>
+    private static void AtTheDoorWithTheFightToCome()
+    {
+        Assert.Equal(SceneTable.Dungeon3, PlayerState.CurrLocation);
+        Assert.Equal("Dungeon3CheckpointOrrery", Checkpoint.Current?.SceneObject.Name);
+        Assert.Null(EncounterClose.Current);
+        Assert.False(WorldState.Get("BossDungeon3"));
+        var boss = Yard.Find<Boss>("Boss3S3");
+        Assert.False(boss.SceneObject.ActiveInHierarchy);
+        Assert.Equal(0, boss.CurrPhase);
+        Assert.All(boss.Parts, part => Assert.Equal(part.StateCount - 1, part.State));
+    }
+
     [Fact]
     public void TheDesertTempleIsFlownFromThePorticoThroughItsGuardianAndTheSlowsTrialsAndBackOutByTheTreasury() =>
         Isolated.Run(() => SetDownArmed("Temple2", "Temple2Checkpoint0", player =>
