@@ -52,7 +52,8 @@ public class TidewellTests
         take BrineLock for BrineNorthGate
         """, bomb: true, opened: ["PorchSluiceGate", "SluiceBridge"]);
 
-    // A ship that does not boost falls short of the reef's far side; one that learnt it in the spout clears both drops.
+    // A ship that does not boost falls short of the reef's far side; one that learnt it in the spout clears both drops. The
+    // way from the great key to the great door's lock passes the checkpoint, so a death in the crown starts again there.
     [Fact]
     public void TheSpoutTeachesTheBoostThatCarriesTheShipOffTheReefsRampToTheTideHallsGreatKeyAndDoor() => Fly($"""
         fight SluiceWatch
@@ -77,11 +78,13 @@ public class TidewellTests
         fight TidehallFight
         take Dungeon2BossKey
         take Dungeon2BossLock for Dungeon2BossGate
+        expect PlayerState.CurrCheckpoint is Dungeon2Checkpoint3
         go to Dungeon2Checkpoint1
         """, opened: ["PorchSluiceGate", "SluiceBridge", "BrineNorthGate"]);
 
     // At cruising speed the undertow's last gate is passed too late; boosted, the dash opens the wreck. The shoal under
-    // it leads home, by the step down into the brine hall.
+    // it leads home, by the step down into the brine hall; and a ship that cuts the track's north-east corner stays on the
+    // floor.
     [Fact]
     public void OnlyABoostedDashThroughTheUndertowOpensTheWreckAndTheShoalStepsDownToTheBrineHall() => Fly($"""
         fight SluiceWatch
@@ -96,6 +99,9 @@ public class TidewellTests
         fight ShoalWaders
         go to -909 414
         expect Player.Position.X < -904
+        go to -870 450
+        fly to -862 442
+        expect Player.Instance.Active
         """, boost: true, opened: ["PorchSluiceGate", "SluiceBridge", "BrineNorthGate", "ReefFight"]);
 
     // A quit anywhere inside goes on from the last checkpoint with nothing lost: the pumps' key still opens the sluice, and
