@@ -158,7 +158,7 @@ public class MainRoadTests
         // The hover is won in here, not brought in.
         Isolated.Run(() => SetDownArmed("Dungeon3", "Dungeon3Checkpoint0", without: Skill.Hover, then: player =>
         {
-            player.PlayFile(Path.Combine(ContentPaths.Home, "routes", "chapter", "dungeon3.route"));
+            player.PlayFile(Path.Combine(ContentPaths.Home, "routes", "chapter", "chimeworks.route"));
             Assert.True(PlayerState.Skills[Skill.Hover]);
             Assert.True(WorldState.Get("Dungeon3BossGate"));
         }));
