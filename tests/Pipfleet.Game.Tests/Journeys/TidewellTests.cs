@@ -9,6 +9,7 @@ namespace Pipfleet.Game.Tests.Journeys;
 
 public class TidewellTests
 {
+    // Straight up from the sluice, and straight down from under the brine hall's north door, the ship keeps dry.
     [Fact]
     public void ThePorchsPlateOpensThePumpsWhoseKeyOpensTheSluiceAndItsTwoPlatesRaiseTheBridge() => Fly("""
         expect PlayerState.CurrLocation is Dungeon2
@@ -24,6 +25,12 @@ public class TidewellTests
         go to SluicePlateSouth
         expect flag SluiceBridge
         fight SluiceWatch
+        go to -917 405
+        fly to -917 423
+        expect Player.Instance.Active
+        go to -928.6 423
+        fly to -928.6 412
+        expect Player.Instance.Active
         """);
 
     // The bars of each cage stop every shot, so the bomb is the only way past them; the energy crystals load it.
@@ -88,6 +95,7 @@ public class TidewellTests
     [Fact]
     public void OnlyABoostedDashThroughTheUndertowOpensTheWreckAndTheShoalStepsDownToTheBrineHall() => Fly($"""
         fight SluiceWatch
+        go to -906 442
         go to -915 442
         {UndertowLap(boosted: false)}
         wait 1
