@@ -9,10 +9,16 @@ namespace Pipfleet.Game.Tests.Journeys;
 
 public class TidewellTests
 {
-    // Straight up from the sluice, and straight down from under the brine hall's north door, the ship keeps dry.
+    // A pillar's shaft stops a ship that comes down on it from the north, before it is drawn over the pillar. Straight up
+    // from the sluice, and straight down from under the brine hall's north door, the ship keeps dry.
     [Fact]
     public void ThePorchsPlateOpensThePumpsWhoseKeyOpensTheSluiceAndItsTwoPlatesRaiseTheBridge() => Fly("""
         expect PlayerState.CurrLocation is Dungeon2
+        go to -993 387
+        hold s
+        wait 1
+        release s
+        expect Player.Position.Y > 384.5
         expect not flag PorchPumpsGate
         take PorchPlate for PorchPumpsGate
         expect flag PorchPumpsGate
