@@ -307,7 +307,7 @@ public class MainRoadTests
 
     /// <summary>Starts a new game in a fresh data folder and sets an armed ship down at a checkpoint, in the test's own
     /// process, then flies <paramref name="then"/> from there. A skill that is <paramref name="without"/> is to be won there.</summary>
-    private static void SetDownArmed(string location, string checkpoint, Action<RoutePlayer> then, Skill? without = null)
+    internal static void SetDownArmed(string location, string checkpoint, Action<RoutePlayer> then, Skill? without = null)
     {
         using var data = new TempFolder();
         Sit("new-game.route", data.Path, player =>
