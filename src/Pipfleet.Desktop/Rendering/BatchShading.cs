@@ -58,8 +58,12 @@ internal sealed class BatchShading(GL gl, LightMap lights)
     private ShaderProgram TerrainFor(Coat coat, bool isWhole)
     {
         var index = (coat.Pattern is not null ? 1 : 0) + (coat.Lapping != 0f ? 2 : 0) + (isWhole ? 4 : 0);
-        return terrains[index] ??= new ShaderProgram(gl, "quad", "terrain", [.. TerrainSwitches.Where((_, bit) => (index >> bit & 1) != 0)]);
+        return terrains[index] ??= Linked(index);
     }
+
+    // Apart, because the switches' test holds on to the index, and so would make garbage on every call that holds it.
+    private ShaderProgram Linked(int index) =>
+        new(gl, "quad", "terrain", [.. TerrainSwitches.Where((_, bit) => (index >> bit & 1) != 0)]);
 
     private void SetCoat(ShaderProgram program, Coat coat, Vector2 drift, float pixelsPerUnit)
     {
