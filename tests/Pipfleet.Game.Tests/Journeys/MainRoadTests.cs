@@ -153,6 +153,38 @@ public class MainRoadTests
             Assert.Equal(1, PlayerStats.PowerSlowLevel);
         }));
 
+    // A ship wrecked in the Snaker's yard comes back in the cut, outside the glass, to a Snaker whole again; it then wins,
+    // and the glass lets it out the way it came.
+    [Fact]
+    public void TheSnakersYardShutsBehindTheShipOpensAgainAfterAWreckAndLetsItOutWhenTheSnakerFalls() =>
+        Isolated.Run(() => SetDownArmed("Overworld", "OverworldCheckpointScrapheap", player =>
+        {
+            player.Play("""
+                fly to ScrapheapFight
+                until Music.Current is BossMini within 10
+                wait 20
+                """);
+            var snaker = Yard.Find<Boss>("SnakerS3");
+            Assert.True(snaker.Destroyable.HpCurr < snaker.Destroyable.HpMax, "the Snaker was never hit");
+            var glass = LocationManager.Current!.Fence!.SceneObject;
+            Assert.True(glass.ActiveInHierarchy, "the cut stands open while the Snaker fights");
+            Player.Instance.Destroyable.GetDamaged(99f);
+            player.Play("""
+                until Player.Restoring do tap space
+                until Player.Instance.Active within 30
+                expect not flag ScrapheapFight
+                """);
+            Assert.Equal("OverworldCheckpointScrapheap", Checkpoint.Current?.SceneObject.Name);
+            Assert.Equal(0, snaker.CurrPhase);
+            Assert.Equal(snaker.Destroyable.HpMax, snaker.Destroyable.HpCurr);
+            Assert.All(snaker.Parts, part => Assert.Equal(part.StateCount - 1, part.State));
+            Assert.False(glass.ActiveInHierarchy, "the cut stays shut after a wreck");
+
+            player.PlayFile(Path.Combine(ContentPaths.Home, "routes", "shared", "invincible.route"));
+            player.PlayFile(Path.Combine(ContentPaths.Home, "routes", "chapter", "snaker.route"));
+            Assert.All(snaker.Parts, part => Assert.Equal(0, part.State));
+        }));
+
     [Fact]
     public void TheChimeworksAreFlownFromTheGatehouseForTheirTwoKeysTheHoverAndTheGreatKeyUpToTheGreatDoor() =>
         // The hover is won in here, not brought in.
