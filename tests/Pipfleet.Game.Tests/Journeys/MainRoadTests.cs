@@ -201,6 +201,35 @@ public class MainRoadTests
         Isolated.Run(() => SetDownArmed("Dungeon3", "Dungeon3Checkpoint1", without: Skill.Hover, then: player =>
             Assert.Contains("gives up", Assert.Throws<RouteException>(() => player.Play("go to FlywheelStand")).Message)));
 
+    // A quit in the middle of the fight goes on from the cut, with the glass down and the Snaker waiting in its yard.
+    [Fact]
+    public void AQuitInTheMiddleOfTheSnakersFightGoesOnFromTheCutWithTheYardOpenAndTheSnakerThereAgain()
+    {
+        using var data = new TempFolder();
+        var folder = data.Path;
+        Isolated.Run(() => Sit("new-game.route", folder, player =>
+        {
+            FiringRange.Equip();
+            Yard.SetDown("Overworld", "OverworldCheckpointScrapheap");
+            player.Play("""
+                fly to ScrapheapFight
+                until Music.Current is BossMini within 10
+                wait 6
+                """);
+            Assert.True(LocationManager.Current!.Fence!.SceneObject.ActiveInHierarchy, "the cut stands open while the Snaker fights");
+        }));
+        Isolated.Run(() => Sit("shared/continue-slot.route", folder, player =>
+        {
+            Assert.Equal("OverworldCheckpointScrapheap", Checkpoint.Current?.SceneObject.Name);
+            Assert.False(LocationManager.Current!.Fence!.SceneObject.ActiveInHierarchy, "the cut is shut after a quit");
+            player.Play("""
+                expect not flag ScrapheapFight
+                fly to ScrapheapFight
+                until Music.Current is BossMini within 10
+                """);
+        }));
+    }
+
     [Fact]
     public void TheForestsNorthIsFlownFromTheGatehouseWithTheGladesRaceTheBramblesScarabAndTheJarTradersShard() =>
         Isolated.Run(() => SetDownArmed("Overworld", "OverworldCheckpointGatehouse", player =>
