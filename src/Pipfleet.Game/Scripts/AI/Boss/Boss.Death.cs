@@ -63,10 +63,11 @@ public sealed partial class Boss
             unchosenPurple?.Free(Transform.Position);
         SceneObject.SetActive(false);
         if (GivesTheMusicBack)
-            Music.ResumeAfterBattle();
+            Music.PlayBiome(BiomeManager.Current);
     }
 
     // A dungeon's boss leaves its crystal to end the silence, and the last ones their endings; a boss met out in a region
     // or a temple gives the place's own music back once it has burst, or the rest of the way would be flown in silence.
+    // It is the place's own music, named by its biome, and not whatever was asked for last before the fight.
     private bool GivesTheMusicBack => !LocationManager.InDungeon && !isFinalBoss && !SceneObject.Name.Contains("BossTrueLast");
 }
