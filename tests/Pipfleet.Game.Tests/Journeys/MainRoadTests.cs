@@ -185,14 +185,18 @@ public class MainRoadTests
             Assert.All(snaker.Parts, part => Assert.Equal(0, part.State));
         }));
 
+    // Down from the Towerfoot with the boost and the slow; the hover is won in the works, not brought in. The third
+    // crystal carries the ship back out to the gate, whose glass has gone.
     [Fact]
-    public void TheChimeworksAreFlownFromTheGatehouseForTheirTwoKeysTheHoverAndTheGreatKeyUpToTheGreatDoor() =>
-        // The hover is won in here, not brought in.
-        Isolated.Run(() => SetDownArmed("Dungeon3", "Dungeon3Checkpoint0", without: Skill.Hover, then: player =>
+    public void TheChimeworksAreFlownFromTheTowerfootForTheirKeysTheHoverTheGreatKeyAndTheOrrerysCrystal() =>
+        Isolated.Run(() => SetDownArmed("Overworld", "OverworldCheckpointTowerfoot", without: Skill.Hover, then: player =>
         {
-            player.PlayFile(Path.Combine(ContentPaths.Home, "routes", "chapter", "chimeworks.route"));
+            player.PlayFile(Path.Combine(ContentPaths.Home, "routes", "chapter", "dungeon3.route"));
             Assert.True(PlayerState.Skills[Skill.Hover]);
-            Assert.True(WorldState.Get("Dungeon3BossGate"));
+            Assert.True(WorldState.Get("BeatBoss3") && WorldState.Get("Dungeon3CrystalBoss"));
+            var gate = Yard.Find<TransitionDungeonOutside>("Dungeon3Gate");
+            Assert.False(gate.SceneObject.GetComponentNamed<SpriteRenderer>("SpriteClean", true)!.Enabled);
+            Assert.True(Vector2.Distance(Player.Position, gate.Transform.Position) < 8);
         }));
 
     // Without the hover the cistern's water keeps the ship from the flywheel's pit and the great key.
