@@ -37,7 +37,7 @@ internal static class FirstSlot
 
     /// <summary>Begins a new game in the slot, from the slots, with the slot free.</summary>
     public static void BeginFromSlots(RoutePlayer player) =>
-        player.PlayFile(Path.Combine(ContentPaths.Home, "routes", "shared", "new-voyage.route"));
+        player.PlayFile(Path.Combine(ContentPaths.Home, "routes", "steps", "new-voyage.route"));
 
     /// <summary>Goes on with the game that the slot holds, from the slots.</summary>
     public static void ContinueFromSlots(RoutePlayer player) =>

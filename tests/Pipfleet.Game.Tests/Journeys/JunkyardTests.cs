@@ -10,7 +10,7 @@ public class JunkyardTests
     public void TheRootwaysRootsStayShutFromTheForestAndDrawBackForAShipThatComesHomeFromTheJunkyardWithTheBard() =>
         Isolated.Run(() => MainRoadTests.SetDownArmed("Overworld", "OverworldCheckpointRootway", player =>
         {
-            player.PlayFile(Path.Combine(ContentPaths.Home, "routes", "shared", "invincible.route"));
+            player.PlayFile(Path.Combine(ContentPaths.Home, "routes", "steps", "invincible.route"));
             Assert.Contains("gives up", Assert.Throws<RouteException>(() => player.Play("enter RootwayCave")).Message);
             Assert.False(WorldState.Get("RootwayMouth"), "the roots drew back for a ship from the forest");
 

@@ -116,7 +116,7 @@ public class MainRoadTests
                 if (seen.LastOrDefault() != now)
                     seen.Add(now);
             };
-            player.PlayFile(Path.Combine(ContentPaths.Home, "routes", "shared", "invincible.route"));
+            player.PlayFile(Path.Combine(ContentPaths.Home, "routes", "steps", "invincible.route"));
             player.Play("""
                 fight OrreryFight
                 until flag BeatBoss3 within 30
@@ -180,7 +180,7 @@ public class MainRoadTests
             Assert.All(snaker.Parts, part => Assert.Equal(part.StateCount - 1, part.State));
             Assert.False(glass.ActiveInHierarchy, "the cut stays shut after a wreck");
 
-            player.PlayFile(Path.Combine(ContentPaths.Home, "routes", "shared", "invincible.route"));
+            player.PlayFile(Path.Combine(ContentPaths.Home, "routes", "steps", "invincible.route"));
             player.PlayFile(Path.Combine(ContentPaths.Home, "routes", "chapter", "snaker.route"));
             Assert.All(snaker.Parts, part => Assert.Equal(0, part.State));
         }));
@@ -222,7 +222,7 @@ public class MainRoadTests
                 """);
             Assert.True(LocationManager.Current!.Fence!.SceneObject.ActiveInHierarchy, "the cut stands open while the Snaker fights");
         }));
-        Isolated.Run(() => Sit("shared/continue-slot.route", folder, player =>
+        Isolated.Run(() => Sit("steps/continue-slot.route", folder, player =>
         {
             Assert.Equal("OverworldCheckpointScrapheap", Checkpoint.Current?.SceneObject.Name);
             Assert.False(LocationManager.Current!.Fence!.SceneObject.ActiveInHierarchy, "the cut is shut after a quit");
@@ -238,7 +238,7 @@ public class MainRoadTests
     public void TheForestsNorthIsFlownFromTheGatehouseWithTheGladesRaceTheBramblesScarabAndTheJarTradersShard() =>
         Isolated.Run(() => SetDownArmed("Overworld", "OverworldCheckpointGatehouse", player =>
         {
-            player.PlayFile(Path.Combine(ContentPaths.Home, "routes", "shared", "invincible.route"));
+            player.PlayFile(Path.Combine(ContentPaths.Home, "routes", "steps", "invincible.route"));
             player.Play("""
                 go to OverworldCheckpointGlade
                 fight GladeDodger
@@ -271,7 +271,7 @@ public class MainRoadTests
         Isolated.Run(() => Sit("new-game.route", folder, player =>
         {
             Yard.SetDown("Overworld", "OverworldCheckpointBrambles");
-            player.PlayFile(Path.Combine(ContentPaths.Home, "routes", "shared", "invincible.route"));
+            player.PlayFile(Path.Combine(ContentPaths.Home, "routes", "steps", "invincible.route"));
             Assert.Contains("gives up", Assert.Throws<RouteException>(() => player.Play("enter ForestCaveMouth")).Message);
             FiringRange.Equip();
             PlayerState.SetStatsLevel(Stats.PowerSlowLevel, 0);
@@ -284,7 +284,7 @@ public class MainRoadTests
     public void TheAcademysRuinIsShutUntilABombClearsItsStonesAndCountsTheModuleAtTheHeadOfItsStacksForTheGreen() =>
         Isolated.Run(() => SetDownArmed("Overworld", "OverworldCheckpointFord", player =>
         {
-            player.PlayFile(Path.Combine(ContentPaths.Home, "routes", "shared", "invincible.route"));
+            player.PlayFile(Path.Combine(ContentPaths.Home, "routes", "steps", "invincible.route"));
             // The first chapter has cleared the ruins of their wardens by the time the bomb is won.
             player.Play("fight RuinsWardens");
             Assert.Contains("gives up", Assert.Throws<RouteException>(() => player.Play("enter AcademyMouth")).Message);
@@ -351,7 +351,7 @@ public class MainRoadTests
     private static void OnlyABoostClears(RoutePlayer player, string from, string runUp, string way, string boosting,
         Func<Vector2, bool> across)
     {
-        player.PlayFile(Path.Combine(ContentPaths.Home, "routes", "shared", "invincible.route"));
+        player.PlayFile(Path.Combine(ContentPaths.Home, "routes", "steps", "invincible.route"));
         PlayerState.SetSkill(Skill.Boost, false);
         PlayerState.SetSkill(Skill.Hover, false);
         Player.Control.UpdateBoostHoldTime();

@@ -189,7 +189,7 @@ public class TidewellTests
                 UserFolder.Location = folder;
                 Rng.Seed(1);
                 using var player = new RoutePlayer();
-                player.PlayFile(Path.Combine(ContentPaths.Home, "routes", "shared", "continue-slot.route"));
+                player.PlayFile(Path.Combine(ContentPaths.Home, "routes", "steps", "continue-slot.route"));
                 UserSettingsData.ControlMode = (int)ControlModeType.Manual;
                 player.Play(after);
                 Host.Shutdown();
