@@ -25,6 +25,7 @@ public sealed class CrystalBoss : Pickup
         SceneObject.SetActive(false);
         var entrance = LocationManager.TransitionsLoaded[$"Overworld > {dungeon!.Id}_0"];
         LocationManager.GoToLocation(null, entrance, SceneTable.Overworld, reactivePlayer: false);
+        GoOnOutside(entrance.Transform.Position);
         Fx.DungeonCleanse((TransitionDungeonOutside)entrance).OnComplete(() =>
         {
             Player.Instance.SetActive(true, true);
@@ -32,6 +33,19 @@ public sealed class CrystalBoss : Pickup
         });
         MarkOwned();
         Collected?.Invoke();
+    }
+
+    /// <summary>
+    /// The slot goes on from the checkpoint outside nearest the entrance: the dungeon's own checkpoint, kept until the ship
+    /// touches another, would send a ship that quits before then back to the island's first.
+    /// </summary>
+    private static void GoOnOutside(Vector2 entrance)
+    {
+        if (LocationManager.AllLocationsLoaded.GetValueOrDefault(SceneTable.Overworld)?.Checkpoints is not [_, ..] outside)
+            return;
+
+        var nearest = outside.MinBy(checkpoint => Vector2.DistanceSquared(checkpoint.Transform.Position, entrance))!;
+        PlayerState.SetCurrentCheckpoint(nearest.SceneObject.Name);
     }
 
     protected override void OnGameLocationLoaded() => dungeon = this.GetInParent<Location>();
