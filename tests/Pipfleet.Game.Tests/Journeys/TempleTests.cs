@@ -1,3 +1,4 @@
+using Pipfleet.Engine.Content;
 using Pipfleet.Engine.Hosting;
 using Pipfleet.Engine.Maths;
 using Pipfleet.Engine.Scenes;
@@ -5,25 +6,22 @@ using Pipfleet.Engine.Storage;
 using Pipfleet.Game.Tests.Core;
 using Pipfleet.Game.Tests.World;
 using Pipfleet.Tools.Routes;
+using static Pipfleet.Game.Tests.Journeys.Journey;
 
 namespace Pipfleet.Game.Tests.Journeys;
 
 public class TempleTests
 {
     [Fact]
-    public void TheBombIsFilledOnTheBlueCrystalsBesideItsStandAndOpensEveryWallFromThePowderBackToTheThreshold()
-    {
-        using var data = new TempFolder();
-        Isolated.Run(() =>
+    public void TheBombIsFilledOnTheBlueCrystalsBesideItsStandAndOpensEveryWallFromThePowderBackToTheThreshold() =>
+        Isolated.Run(() => PastTheGuardian(
+            SceneTable.Temple1,
+            "Temple1Checkpoint2",
+            new() { [Skill.Dash] = true, [Skill.Supershot] = true },
+            new() { [Stats.BulletNumber] = 1, [Stats.Supershot] = 1 },
+            ["Temple1GuardianFight", "GuardianGate"],
+            player =>
         {
-            UserFolder.Location = data.Path;
-            using var player = PastTheGuardian(
-                SceneTable.Temple1,
-                "Temple1Checkpoint2",
-                new() { [Skill.Dash] = true, [Skill.Supershot] = true },
-                new() { [Stats.BulletNumber] = 1, [Stats.Supershot] = 1 },
-                "Temple1GuardianFight",
-                "GuardianGate");
             player.Play("""
                 expect PlayerState.CurrLocation is Temple1
                 expect not ProgressTracker.IsObjectiveDone(Temple1)
@@ -69,8 +67,6 @@ public class TempleTests
                 """);
             Bomb("ReliquaryWall", 3f, 0f);
             player.Play("go to Temple1Checkpoint0");
-            Host.Shutdown();
-            Assert.Empty(TestLog.Problems);
 
             // Sets the bomb off a little way from the thing, which must give way. Unless the room has filled it, it is filled
             // as foes' hits would.
@@ -81,23 +77,18 @@ public class TempleTests
                 var at = Yard.Find<Transform>(thing).Position + new Vector2(x, y);
                 player.Play($"go to {at.X} {at.Y}\ntap e\n{then ?? $"until flag {thing} within 3"}");
             }
-        });
-    }
+        }));
 
     [Fact]
-    public void TheHourglassCrystalsThatFillTheSlowForItsRaceGrowBackAfterAQuit()
-    {
-        using var data = new TempFolder();
-        Isolated.Run(() =>
+    public void TheHourglassCrystalsThatFillTheSlowForItsRaceGrowBackAfterAQuit() =>
+        Isolated.Run(() => PastTheGuardian(
+            SceneTable.Temple2,
+            "Temple2Checkpoint2",
+            new() { [Skill.Dash] = true, [Skill.Supershot] = true, [Skill.Boost] = true },
+            new() { [Stats.BulletNumber] = 1, [Stats.PowerBombLevel] = 1 },
+            ["Temple2GuardianFight", "SunhallGate"],
+            player =>
         {
-            UserFolder.Location = data.Path;
-            using var player = PastTheGuardian(
-                SceneTable.Temple2,
-                "Temple2Checkpoint2",
-                new() { [Skill.Dash] = true, [Skill.Supershot] = true, [Skill.Boost] = true },
-                new() { [Stats.BulletNumber] = 1, [Stats.PowerBombLevel] = 1 },
-                "Temple2GuardianFight",
-                "SunhallGate");
             var crystals = Search.Everywhere<CrystalBlue>(includeInactive: true)
                 .Where(crystal => crystal.SceneObject.Name.StartsWith("EnergyCrystal Hourglass", StringComparison.Ordinal))
                 .Select(crystal => crystal.SceneObject.Name)
@@ -109,15 +100,37 @@ public class TempleTests
             Assert.All(crystals, name => Assert.True(Yard.Find<Destroyable>(name).IsDestroyed));
             Yard.Reload();
             Assert.All(crystals, name => Assert.False(Yard.Find<Destroyable>(name).IsDestroyed));
-            Host.Shutdown();
-            Assert.Empty(TestLog.Problems);
-        });
-    }
+        }));
 
-    /// <summary>Launches a slot whose ship stands, shielded, inside a temple whose guardian has fallen.</summary>
-    private static RoutePlayer PastTheGuardian(
-        string location, string checkpoint, Dictionary<Skill, bool> skills, Dictionary<Stats, int> stats, params string[] flags)
+    [Fact]
+    public void TheTempleIsFlownFromTheThresholdThroughItsGuardianAndBackOutByItsBombWalls() =>
+        Isolated.Run(() => SetDownArmed("Temple1", "Temple1Checkpoint0", player =>
+        {
+            Assert.True(LocationManager.InTemple);
+            player.PlayFile(Path.Combine(ContentPaths.Home, "routes", "chapter", "temple1.route"));
+        }));
+
+    [Fact]
+    public void TheDesertTempleIsFlownFromThePorticoThroughItsGuardianAndTheSlowsTrialsAndBackOutByTheTreasury() =>
+        Isolated.Run(() => SetDownArmed("Temple2", "Temple2Checkpoint0", player =>
+        {
+            // The slow is won in here, not brought in.
+            PlayerState.SetStatsLevel(Stats.PowerSlowLevel, 0);
+            Player.Instance.UpdateStats();
+            Assert.True(LocationManager.InTemple);
+            player.PlayFile(Path.Combine(ContentPaths.Home, "routes", "chapter", "temple2.route"));
+            Assert.Equal(1, PlayerStats.PowerSlowLevel);
+        }));
+
+    /// <summary>
+    /// Flies <paramref name="play"/> in a slot of its own whose ship stands, shielded, inside a temple whose guardian has
+    /// fallen, and fails on any problem logged on the way. Run inside the test's own process.
+    /// </summary>
+    private static void PastTheGuardian(string location, string checkpoint, Dictionary<Skill, bool> skills,
+        Dictionary<Stats, int> stats, string[] flags, Action<RoutePlayer> play)
     {
+        using var data = new TempFolder();
+        UserFolder.Location = data.Path;
         Rng.Seed(1);
         Slots.Write(Slots.File(0), xp: 600, more: file =>
         {
@@ -128,8 +141,10 @@ public class TempleTests
             file.Set(SaveManager.Id.StatsLevel, stats);
             file.Set(SaveManager.Id.WorldState, flags.ToDictionary(flag => flag, _ => true));
         });
-        var player = Slots.BootToTitle();
+        using var player = Slots.BootToTitle();
         Slots.Launch(0);
-        return player;
+        play(player);
+        Host.Shutdown();
+        Assert.Empty(TestLog.Problems);
     }
 }

@@ -1,9 +1,12 @@
 using Pipfleet.Engine.Content;
+using Pipfleet.Engine.Graphics;
 using Pipfleet.Engine.Hosting;
 using Pipfleet.Engine.Maths;
 using Pipfleet.Engine.Storage;
 using Pipfleet.Game.Tests.Core;
+using Pipfleet.Game.Tests.World;
 using Pipfleet.Tools.Routes;
+using static Pipfleet.Game.Tests.Journeys.Journey;
 
 namespace Pipfleet.Game.Tests.Journeys;
 
@@ -196,4 +199,38 @@ public class TidewellTests
                 Assert.Empty(TestLog.Problems);
             });
     }
+
+    // The jelly wins once while the ship sits still: the door stays open behind the checkpoint and the fight is there
+    // again. The crystal carries the ship out to the point, where the Tidewell's glass is gone and its hum with it, and
+    // a quit then goes on in the open.
+    [Fact]
+    public void TheGreatDoorOfTheTideHallOpensOnTheJellyWhoseCrystalCleansesTheTidewellsGateOnThePoint() =>
+        Isolated.Run(() => SetDownArmed("Dungeon2", "Dungeon2Checkpoint3", player =>
+        {
+            player.Play("""
+                fight TidehallFight
+                take Dungeon2BossKey
+                take Dungeon2BossLock for Dungeon2BossGate
+                fly to CrownFight
+                until PlayerState.GameStats.PlayerDeath > 0 within 300
+                confirm
+                expect PlayerState.CurrLocation is Dungeon2
+                expect flag Dungeon2BossGate
+                expect not flag BossDungeon2
+                """);
+            var gate = Yard.Find<TransitionDungeonOutside>("Dungeon2Gate");
+            var glass = gate.SceneObject.GetComponentNamed<SpriteRenderer>("SpriteClean", true)!;
+            Assert.True(glass.Enabled);
+            player.PlayFile(Path.Combine(ContentPaths.Home, "routes", "chapter", "crown.route"));
+            Assert.False(glass.Enabled);
+            Assert.False(gate.DungeonParticle.IsEmitting);
+            Assert.True(Vector2.Distance(Player.Position, gate.Transform.Position) < 8);
+            Yard.Reload();
+            Assert.Equal(SceneTable.Overworld, PlayerState.CurrLocation);
+            Assert.True(WorldState.Get("Dungeon2CrystalBoss") && Player.Control.CanAct);
+            // A quit before any checkpoint outside is touched goes on by the gate, not back at the island's first.
+            gate = Yard.Find<TransitionDungeonOutside>("Dungeon2Gate");
+            Assert.True(Vector2.Distance(Player.Position, gate.Transform.Position) < 30,
+                $"the ship went on from {PlayerState.CurrCheckpoint}, {Vector2.Distance(Player.Position, gate.Transform.Position)} units from the gate");
+        }));
 }

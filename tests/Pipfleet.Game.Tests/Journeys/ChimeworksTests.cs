@@ -1,0 +1,88 @@
+using Pipfleet.Engine.Content;
+using Pipfleet.Engine.Graphics;
+using Pipfleet.Engine.Scenes;
+using Pipfleet.Game.Tests.World;
+using Pipfleet.Tools.Routes;
+using static Pipfleet.Game.Tests.Journeys.Journey;
+
+namespace Pipfleet.Game.Tests.Journeys;
+
+public class ChimeworksTests
+{
+    // Down from the Towerfoot with the boost and the slow; the hover is won in the works, not brought in. The third
+    // crystal carries the ship back out to the gate, whose glass has gone.
+    [Fact]
+    public void TheChimeworksAreFlownFromTheTowerfootForTheirKeysTheHoverTheGreatKeyAndTheOrrerysCrystal() =>
+        Isolated.Run(() => SetDownArmed("Overworld", "OverworldCheckpointTowerfoot", without: Skill.Hover, then: player =>
+        {
+            player.PlayFile(Path.Combine(ContentPaths.Home, "routes", "chapter", "dungeon3.route"));
+            Assert.True(PlayerState.Skills[Skill.Hover]);
+            Assert.True(WorldState.Get("BeatBoss3") && WorldState.Get("Dungeon3CrystalBoss"));
+            var gate = Yard.Find<TransitionDungeonOutside>("Dungeon3Gate");
+            Assert.False(gate.SceneObject.GetComponentNamed<SpriteRenderer>("SpriteClean", true)!.Enabled);
+            Assert.True(Vector2.Distance(Player.Position, gate.Transform.Position) < 8);
+        }));
+
+    // Without the hover the cistern's water keeps the ship from the flywheel's pit and the great key.
+    [Fact]
+    public void TheCisternsWaterBarsTheFlywheelToAShipThatDoesNotHover() =>
+        Isolated.Run(() => SetDownArmed("Dungeon3", "Dungeon3Checkpoint1", without: Skill.Hover, then: player =>
+            Assert.Contains("gives up", Assert.Throws<RouteException>(() => player.Play("go to FlywheelStand")).Message)));
+
+    // A quit in the middle of the fight, and a death to the armillary while the ship sits still, each bring the ship back
+    // at the orrery's door with the fences down and the fight to be had again. Fought, the armillary loses its planets,
+    // then its ring, then its sun, and leaves the third crystal.
+    [Fact]
+    public void TheOrrerysArmillaryShutsNobodyOutAndBreaksPlanetsRingAndSunForTheThirdCrystal() =>
+        Isolated.Run(() => SetDownArmed("Dungeon3", "Dungeon3CheckpointOrrery", player =>
+        {
+            player.Play("""
+                fly to OrreryFight
+                until active Boss3S3 within 30
+                wait 4
+                expect EncounterClose.Current.IsRunning
+                """);
+            Yard.Reload();
+            AtTheDoorWithTheFightToCome();
+            player.Play("""
+                fly to OrreryFight
+                until PlayerState.GameStats.PlayerDeath > 0 within 300
+                confirm
+                """);
+            AtTheDoorWithTheFightToCome();
+
+            // What stands of the planets, the ring and the sun in each phase that it fights in.
+            var boss = Yard.Find<Boss>("Boss3S3");
+            var parts = new[] { "Planets", "Ring", "Core" }.Select(name => boss.Parts.Single(part => part.SceneObject.Name == name)).ToArray();
+            var seen = new List<string>();
+            boss.Destroyable.Damaged += () =>
+            {
+                var now = $"{boss.CurrPhase}:{string.Concat(parts.Select(part => part.State))}";
+                if (seen.LastOrDefault() != now)
+                    seen.Add(now);
+            };
+            player.PlayFile(Path.Combine(ContentPaths.Home, "routes", "steps", "invincible.route"));
+            player.Play("""
+                fight OrreryFight
+                until flag BeatBoss3 within 30
+                expect flag BossDungeon3
+                until active Dungeon3CrystalBoss within 10
+                """);
+            Assert.Equal(["0:111", "1:011", "2:001"], seen);
+            Assert.All(parts, part => Assert.Equal(0, part.State));
+        }));
+
+    /// <summary>Back at the orrery's door after a quit or a wreck: the armillary is whole and asleep, and nothing bars the
+    /// way in or out.</summary>
+    private static void AtTheDoorWithTheFightToCome()
+    {
+        Assert.Equal(SceneTable.Dungeon3, PlayerState.CurrLocation);
+        Assert.Equal("Dungeon3CheckpointOrrery", Checkpoint.Current?.SceneObject.Name);
+        Assert.Null(EncounterClose.Current);
+        Assert.False(WorldState.Get("BossDungeon3"));
+        var boss = Yard.Find<Boss>("Boss3S3");
+        Assert.False(boss.SceneObject.ActiveInHierarchy);
+        Assert.Equal(0, boss.CurrPhase);
+        Assert.All(boss.Parts, part => Assert.Equal(part.StateCount - 1, part.State));
+    }
+}
