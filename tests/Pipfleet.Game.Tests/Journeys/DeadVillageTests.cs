@@ -1,0 +1,30 @@
+using Pipfleet.Engine.Content;
+using Pipfleet.Game.Tests.World;
+
+namespace Pipfleet.Game.Tests.Journeys;
+
+public class DeadVillageTests
+{
+    [Fact]
+    public void TheFamilysOldHouseFreesTheFirstOfThemWhoThenLivesInTownAndRemembersTheCrocksBrokenInOneGo() =>
+        Isolated.Run(() => MainRoadTests.SetDownArmed("Overworld", "OverworldCheckpointStilts", player =>
+        {
+            player.PlayFile(Path.Combine(ContentPaths.Home, "routes", "steps", "invincible.route"));
+            player.PlayFile(Path.Combine(ContentPaths.Home, "routes", "chapter", "abysshouse.route"));
+            Assert.True(ProgressTracker.IsObjectiveDone(MapObjective.FreeFamilly1));
+            Assert.Equal(SceneTable.Overworld, LocationManager.Current.Id);
+
+            Yard.SetDown("Overworld", "OverworldCheckpointHarbour");
+            player.Play("until active Familly1 within 5");
+        }));
+
+    [Fact]
+    public void TheWindsGalleryRaceIsWonWithoutTheHoverAndItsSpiritGoesToTown() =>
+        Isolated.Run(() => MainRoadTests.SetDownArmed("Overworld", "OverworldCheckpointGapway", without: Skill.Hover, then: player =>
+        {
+            player.PlayFile(Path.Combine(ContentPaths.Home, "routes", "steps", "invincible.route"));
+            player.PlayFile(Path.Combine(ContentPaths.Home, "routes", "chapter", "abyss-race.route"));
+            Yard.SetDown("Overworld", "OverworldCheckpointHarbour");
+            player.Play("until active NpcTiny4 within 5");
+        }));
+}
