@@ -1,5 +1,6 @@
 using Pipfleet.Engine.Content;
 using Pipfleet.Game.Tests.World;
+using static Pipfleet.Game.Tests.Journeys.Journey;
 
 namespace Pipfleet.Game.Tests.Journeys;
 
@@ -7,7 +8,7 @@ public class DeadVillageTests
 {
     [Fact]
     public void TheFamilysOldHouseFreesTheFirstOfThemWhoThenLivesInTownAndRemembersTheCrocksBrokenInOneGo() =>
-        Isolated.Run(() => MainRoadTests.SetDownArmed("Overworld", "OverworldCheckpointStilts", player =>
+        Isolated.Run(() => SetDownArmed("Overworld", "OverworldCheckpointStilts", player =>
         {
             player.PlayFile(Path.Combine(ContentPaths.Home, "routes", "steps", "invincible.route"));
             player.PlayFile(Path.Combine(ContentPaths.Home, "routes", "chapter", "abysshouse.route"));
@@ -20,7 +21,7 @@ public class DeadVillageTests
 
     [Fact]
     public void TheWindsGalleryRaceIsWonWithoutTheHoverAndItsSpiritGoesToTown() =>
-        Isolated.Run(() => MainRoadTests.SetDownArmed("Overworld", "OverworldCheckpointGapway", without: Skill.Hover, then: player =>
+        Isolated.Run(() => SetDownArmed("Overworld", "OverworldCheckpointGapway", without: Skill.Hover, then: player =>
         {
             player.PlayFile(Path.Combine(ContentPaths.Home, "routes", "steps", "invincible.route"));
             player.PlayFile(Path.Combine(ContentPaths.Home, "routes", "chapter", "abyss-race.route"));
