@@ -1,5 +1,6 @@
 using Pipfleet.Engine.Content;
 using Pipfleet.Game.Tests.World;
+using static Pipfleet.Game.Tests.Journeys.Journey;
 
 namespace Pipfleet.Game.Tests.Journeys;
 
@@ -9,7 +10,7 @@ public class DesertHouseTests
     // house brings the ship back inside it with the way out to the yard still open.
     [Fact]
     public void TheCollectorFreedInHisHouseInTheKilnyardMovesToTown() =>
-        Isolated.Run(() => MainRoadTests.SetDownArmed("Overworld", "OverworldCheckpointOasis", player =>
+        Isolated.Run(() => SetDownArmed("Overworld", "OverworldCheckpointOasis", player =>
         {
             var scarabs = PlayerState.Currency[Currency.Scarab];
             Assert.False(Yard.Find<Npc>("ScarabCollector").SceneObject.ActiveSelf);
@@ -31,7 +32,7 @@ public class DesertHouseTests
     // is refused and nothing is spent. The key is a unique one, kept for the lock that it opens.
     [Fact]
     public void TheCollectorSellsHisLensAndHisKeyInTownForScarabs() =>
-        Isolated.Run(() => MainRoadTests.SetDownArmed("Overworld", "OverworldCheckpointHarbour", player =>
+        Isolated.Run(() => SetDownArmed("Overworld", "OverworldCheckpointHarbour", player =>
         {
             var lens = Yard.Find<Pickup>("ModuleCollectableScan");
             Assert.False(lens.SceneObject.ActiveSelf);
