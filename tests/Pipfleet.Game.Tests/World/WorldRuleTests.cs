@@ -29,8 +29,12 @@ public class WorldRuleTests
             CheckpointCheck.Problems(world, restingView: 11, widestView: 13).Order());
         Assert.Equal(["'IdlePlate' has no target to unlock"], UnlockerCheck.Problems(world.OfType<IUnlocker>()));
         Assert.Equal(
-            ["the map piece 'MapPickupJunkyard' of Junkyard has no beacon"],
-            BeaconCheck.Problems(world.OfType<MapPickup>(), world.OfType<MapSignalSource>()));
+            ["the map piece 'MapPickupJunkyard' of Junkyard has no beacon", "the map piece 'MapPickupJunkyard' of Junkyard has no picture on the chart"],
+            BeaconCheck.Problems(world.OfType<MapPickup>(), world.OfType<MapSignalSource>(), world.OfType<MapFragmentView>()));
+        // The rooms stand open to nothing on every side, but for the corridor that a cave mouth takes the ship out of.
+        var edges = EdgeCheck.Problems(world.OfType<Location>().Single()).ToList();
+        Assert.Contains("Temple3: the floor at (0, -608) runs out into nothing", edges);
+        Assert.DoesNotContain("Temple3: the floor at (14, -608) runs out into nothing", edges);
 
         var foes = world.OfType<Enemy>().ToList();
         Assert.Empty(ShotReachCheck.Problems(foes, reach: 16.5f));
