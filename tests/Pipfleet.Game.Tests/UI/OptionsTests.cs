@@ -77,6 +77,20 @@ public class OptionsTests
     });
 
     [Fact]
+    public void Up_from_the_top_row_of_every_panel_goes_to_its_own_tab() => Isolated.Run(() =>
+    {
+        Slots.Write(Slots.File(0));
+        var player = Slots.BootToTitle();
+        Slots.Launch(0);
+        player.Play(ToOptions);
+        foreach (var tab in new[] { "General", "Audio", "Controls", "Difficulty", "Accessibility" })
+        {
+            player.Play($"click Tabs/{tab}\nwait 1\ntap w");
+            Assert.Equal(tab, EventSystem.Selected?.SceneObject.Name);
+        }
+    });
+
+    [Fact]
     public void Stored_levels_reach_the_mixer_within_their_range_and_a_level_that_is_no_number_is_full() => Isolated.Run(() =>
     {
         UserFolder.Write(Preferences.FileName, """

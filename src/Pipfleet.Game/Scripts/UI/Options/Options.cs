@@ -49,6 +49,7 @@ public sealed partial class Options : MiniBehaviour, IScreen
         RefreshPanelState();
         ShowUserSettings();
         ShowGameRules();
+        LeadUpToTheTab();
         SelectFirstItem();
     }
 
@@ -82,6 +83,7 @@ public sealed partial class Options : MiniBehaviour, IScreen
         panelsScroller.KillTweens();
         panelsScroller.TweenLocalX(-PanelInterval * index, 0.35f).Eased(Ease.InOutSine).Unscaled();
         RefreshPanelState();
+        LeadUpToTheTab();
         SelectFirstItemOnDesktop();
     }
 
@@ -164,6 +166,21 @@ public sealed partial class Options : MiniBehaviour, IScreen
     {
         button.SceneObject.SetActive(byEdition && Browser.HasPage(page));
         button.OnClick += action;
+    }
+
+    /// <summary>
+    /// Up from the top row of the panel shown goes to that panel's own tab, not to whichever tab stands nearest above it.
+    /// </summary>
+    private void LeadUpToTheTab()
+    {
+        var rows = panels[panelIndex].GetAllInChildren<Selectable>()
+            .Where(row => row.Navigation.Mode != NavigationMode.None).ToArray();
+        if (buttonTabs.CurrSelection is not { } tab || rows.Length == 0)
+            return;
+
+        var top = rows.Max(row => row.Rect.WorldRect.Center.Y);
+        foreach (var row in rows.Where(row => top - row.Rect.WorldRect.Center.Y < row.Rect.WorldRect.Height / 2f))
+            row.Navigation = row.Navigation with { Up = tab };
     }
 
     private void NextTab() => SetTabIndex(panelIndex + 1);
