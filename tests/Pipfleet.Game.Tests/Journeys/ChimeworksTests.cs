@@ -29,6 +29,21 @@ public class ChimeworksTests
         Isolated.Run(() => SetDownArmed("Dungeon3", "Dungeon3Checkpoint1", without: Skill.Hover, then: player =>
             Assert.Contains("gives up", Assert.Throws<RouteException>(() => player.Play("go to FlywheelStand")).Message)));
 
+    // The sump's tanks stand back from its door to the winding hall: a ship that comes in from the hall at full speed,
+    // and lets go once it is through, has floor to stop on.
+    [Fact]
+    public void AShipComingIntoTheSumpAtFullSpeedStopsShortOfItsTanks() =>
+        Isolated.Run(() => SetDownArmed("Dungeon3", "Dungeon3Checkpoint0", without: Skill.Hover, then: player =>
+        {
+            var door = Yard.Find<Transform>("SumpWall").Position + new Vector2(24f, -5f);
+            player.Play($"go to {door.X + 6f} {door.Y}\nwait 1");
+            var falls = 0;
+            Player.Instance.SurfaceHandler.Fallen += () => falls++;
+            player.Play("hold a 1.5\nwait 2");
+            Assert.Equal(0, falls);
+            Assert.True(Player.Position.X < door.X - 5f, $"the ship stopped at {Player.Position} before the sump");
+        }));
+
     // A quit in the middle of the fight, and a death to the armillary while the ship sits still, each bring the ship back
     // at the orrery's door with the fences down and the fight to be had again. Fought, the armillary loses its planets,
     // then its ring, then its sun, and leaves the third crystal.
