@@ -1,6 +1,7 @@
 using Pipfleet.Engine.Content;
 using Pipfleet.Engine.Graphics;
 using Pipfleet.Engine.Scenes;
+using Pipfleet.Engine.UI;
 using Pipfleet.Game.Tests.World;
 using Pipfleet.Tools.Routes;
 using static Pipfleet.Game.Tests.Journeys.Journey;
@@ -28,6 +29,24 @@ public class ChimeworksTests
     public void TheCisternsWaterBarsTheFlywheelToAShipThatDoesNotHover() =>
         Isolated.Run(() => SetDownArmed("Dungeon3", "Dungeon3Checkpoint1", without: Skill.Hover, then: player =>
             Assert.Contains("gives up", Assert.Throws<RouteException>(() => player.Play("go to FlywheelStand")).Message)));
+
+    // The shut tower's altar lights the stones of the spirits that are free and keeps the door shut for fewer than eight,
+    // and at the door the scarab says what opens it and where the works' own door is.
+    [Fact]
+    public void TheShutTowerCountsItsSpiritsAndPointsToTheWorksOwnDoor() =>
+        Isolated.Run(() => SetDownArmed("Overworld", "OverworldCheckpointTowerfoot", player =>
+        {
+            foreach (var spirit in Enumerable.Range(0, 5))
+                WorldState.Set($"{WorldState.NpcTiny}{spirit}", true);
+            player.Play("go to TowerAltar\nwait 4");
+            var stones = Yard.Find<SpiritTowerUnlocker>("TowerAltar").GetAllInChildren<SpiritLockSlot>();
+            Assert.Equal([true, true, true, true, true, false, false, false, false], stones.Select(stone => stone.spriteActive.Enabled));
+
+            var door = Yard.Find<StrongDoor>("TowerDoor");
+            player.Play("hold w 1");
+            Frames.RunUntil(() => UIManager.TextMessage.GetInChildren<Label>(includeInactive: true)?.Text == Loc.Get("Dialogs/TowerShut"));
+            Assert.False(door.Unlocked);
+        }));
 
     // The sump's tanks stand back from its door to the winding hall: a ship that comes in from the hall at full speed,
     // and lets go once it is through, has floor to stop on.
