@@ -30,6 +30,19 @@ public class ChimeworksTests
         Isolated.Run(() => SetDownArmed("Dungeon3", "Dungeon3Checkpoint1", without: Skill.Hover, then: player =>
             Assert.Contains("gives up", Assert.Throws<RouteException>(() => player.Play("go to FlywheelStand")).Message)));
 
+    // The crystals either side of the works' gate slope in at their feet: a ship pressing up under either one, as a foe
+    // may drive it there, slides into the doorway rather than being held short of it.
+    [Theory]
+    [InlineData(-4.3f)]
+    [InlineData(2.9f)]
+    public void AShipPressingUpUnderTheGatesCrystalsSlidesIntoTheWorks(float across) =>
+        Isolated.Run(() => SetDownArmed("Overworld", "OverworldCheckpointTowerfoot", player =>
+        {
+            var gate = Yard.Find<TransitionDungeonOutside>("Dungeon3Gate").Transform.Position;
+            player.Play($"fly to {gate.X - 24f} {gate.Y - 13f}\nfly to {gate.X + across} {gate.Y - 6f}\nhold w 2\nwait 2");
+            Assert.Equal(SceneTable.Dungeon3, PlayerState.CurrLocation);
+        }));
+
     // The shut tower's altar lights the stones of the spirits that are free and keeps the door shut for fewer than eight,
     // and at the door the scarab says what opens it and where the works' own door is.
     [Fact]
