@@ -61,6 +61,27 @@ public class ChimeworksTests
             Assert.False(door.Unlocked);
         }));
 
+    // The sump's gun, the first of the works' but not the ship's, adds a barrel without the first gun's lesson in shooting.
+    [Fact]
+    public void TheSumpsGunAddsABarrelWithoutTheFirstGunsPrompt() =>
+        Isolated.Run(() => SetDownArmed("Dungeon3", "Dungeon3Checkpoint0", player =>
+        {
+            PlayerState.SetStatsLevel(Stats.BulletNumber, 3);
+            Player.Instance.UpdateStats();
+            player.Play("""
+                fight SumpWatch
+                shoot "EnergyCrystal Sump 3,9"
+                shoot "EnergyCrystal Sump 21,9"
+                until Player.Powers.LoadRatio.Bomb > 0.99 within 10
+                go to -1424 18
+                until flag SumpWall within 20 do tap e
+                take Dungeon3BulletNumber0
+                wait 3
+                """);
+            Assert.Equal(4, PlayerState.StatsLevel[Stats.BulletNumber]);
+            Assert.NotEqual("Shoot", Player.Instance.InputPrompt.Action);
+        }));
+
     // The sump's tanks stand back from its door to the winding hall: a ship that comes in from the hall at full speed,
     // and lets go once it is through, has floor to stop on.
     [Fact]

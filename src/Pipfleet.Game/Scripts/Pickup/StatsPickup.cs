@@ -41,7 +41,8 @@ public sealed class StatsPickup : Pickup
                 UIManager.TextMessage.Pop(Loc.Get("Dialogs/PowerFound"), freezePlayer: true, fadeDurationCoef: 1f, fromScarab: true);
         }
 
-        if (StatsId == Stats.BulletNumber && Level == 0)
+        // The prompt teaches the trigger of the ship's first gun; a ship that already had one needs no lesson.
+        if (StatsId == Stats.BulletNumber && Level == 0 && PlayerStats.BulletNumber == 1)
             Player.Instance.InputPrompt.PopIn("Shoot", "Shoot");
     }
 
