@@ -24,11 +24,12 @@ public class RampTests
     public void TheWindgapsRampThrowsOnlyABoostingShipIntoTheAbyssAndItsStairOpensHomeFromAbove() =>
         Isolated.Run(() => SetDownArmed("Overworld", "OverworldCheckpointOasis", player =>
         {
+            // The boosting ship keeps to the lower side of the road, as a player who hugs its wall does.
             OnlyABoostClears(player, from: "186 310", runUp: "152 310", way: "a", boosting: """
-                go to 186 310
-                fly to 182 310
+                go to 186 308.7
+                fly to 182 308.7
                 hold space
-                fly to 118 310
+                fly to 118 308.7
                 until not Player.Instance.Movable.Jumping within 3
                 release space
                 """, across: at => at.X < 128f);
