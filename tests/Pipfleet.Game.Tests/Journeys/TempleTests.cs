@@ -79,6 +79,27 @@ public class TempleTests
             }
         }));
 
+    // The torches outlast no ship at its plain pace, but a slowed one has time to spare for a moment's doubt at the line.
+    [Fact]
+    public void TheHourglassTorchesBurnOutBeforeAPlainShipButGiveASlowedOneTimeToSpare() =>
+        Isolated.Run(() => PastTheGuardian(
+            SceneTable.Temple2,
+            "Temple2Checkpoint2",
+            new() { [Skill.Dash] = true, [Skill.Supershot] = true, [Skill.Boost] = true },
+            new() { [Stats.BulletNumber] = 1, [Stats.PowerSlowLevel] = 1 },
+            ["Temple2GuardianFight", "SunhallGate"],
+            player =>
+        {
+            const string Round = "go to HourglassRace/NorthWest\ngo to HourglassRace/NorthEast\ngo to HourglassRace/SouthEast\nwait 2";
+            player.Play($"go to HourglassRace/Start\n{Round}");
+            Assert.False(WorldState.Get("HourglassGate"));
+
+            player.Play("go to HourglassRace/NorthWest\ngo to HourglassRace/Start");
+            Player.Powers.Reload(Power.Slow, 1f);
+            player.Play($"wait 0.8\ntap q\n{Round}");
+            Assert.True(WorldState.Get("HourglassGate"));
+        }));
+
     [Fact]
     public void TheHourglassCrystalsThatFillTheSlowForItsRaceGrowBackAfterAQuit() =>
         Isolated.Run(() => PastTheGuardian(
