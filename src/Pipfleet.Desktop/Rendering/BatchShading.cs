@@ -7,10 +7,10 @@ using Shader = Pipfleet.Engine.Graphics.Shader;
 namespace Pipfleet.Desktop.Rendering;
 
 /// <summary>Picks the program for a batch and gives it its values.</summary>
-internal sealed class BatchShading(GL gl, LightMap lights)
+internal sealed class BatchShading(GL gl, LightMap lights, HeldPictures held)
 {
     /// <summary>The terrain shader's switches, one bit each of a program's place among <see cref="terrains"/>.</summary>
-    private static readonly string[] TerrainSwitches = ["PATTERN", "LAPS", "WHOLE"];
+    private static readonly string[] TerrainSwitches = ["PATTERN", "LAPS", "WHOLE", "UNLIT"];
 
     private readonly TextureStore textures = new(gl);
     private readonly ShaderProgram sprite = new(gl, "quad", "sprite");
@@ -18,18 +18,20 @@ internal sealed class BatchShading(GL gl, LightMap lights)
     private readonly ShaderProgram mask = new(gl, "quad", "mask");
     private readonly ShaderProgram scroll = new(gl, "quad", "scroll");
     private readonly ShaderProgram frosted = new(gl, "quad", "frosted");
+    private readonly ShaderProgram shown = new(gl, "quad", "held");
     private readonly ShaderProgram?[] terrains = new ShaderProgram?[1 << TerrainSwitches.Length];
 
     /// <param name="blurred">What lies behind, for a frosted batch.</param>
-    public void Prepare(in Batch batch, Pass pass, float pixelsPerUnit, uint blurred)
+    /// <param name="unlit">Drawn into a held picture, which the light falls on as it is shown.</param>
+    public void Prepare(in Batch batch, Pass pass, float pixelsPerUnit, uint blurred, bool unlit = false)
     {
         var state = batch.Setup;
-        var program = ProgramFor(batch).Use();
+        var program = ProgramFor(batch, unlit).Use();
         program.Set("axes", new Vector4(pass.ToClip.M11, pass.ToClip.M12, pass.ToClip.M21, pass.ToClip.M22));
         program.Set("origin", pass.ToClip.Translation);
         program.Set("pixelSize", Vector2.One / Screen.Size);
         program.Set("time", Time.Now);
-        program.SetTexture("picture", 0, textures.HandleOf(state.Texture));
+        program.SetTexture("picture", 0, state.Held is { } picture ? held.TextureOf(picture) : textures.HandleOf(state.Texture));
         program.SetTexture("lightMap", 1, lights.Texture);
         program.SetTexture("noise", 2, textures.NoiseMap);
 
@@ -45,19 +47,20 @@ internal sealed class BatchShading(GL gl, LightMap lights)
         }
     }
 
-    private ShaderProgram ProgramFor(in Batch batch) => batch.Setup switch
+    private ShaderProgram ProgramFor(in Batch batch, bool unlit) => batch.Setup switch
     {
         { Masking: Masking.Writes } => mask,
-        { Coat: { } coat } => TerrainFor(coat, batch.Setup.IsWhole),
+        { Held: not null } => shown,
+        { Coat: { } coat } => TerrainFor(coat, batch.Setup.IsWhole, unlit),
         { Material.Shader: Shader.Scroll } => scroll,
         { Material.Shader: Shader.Blur } => frosted,
         _ => batch.Stirs ? sprite : stillSprite,
     };
 
-    /// <summary>What a coat does not need is left out of its program: patterns, lapping, and the outline inside it.</summary>
-    private ShaderProgram TerrainFor(Coat coat, bool isWhole)
+    /// <summary>What a coat does not need is left out of its program: patterns, lapping, the outline inside it, and light.</summary>
+    private ShaderProgram TerrainFor(Coat coat, bool isWhole, bool unlit)
     {
-        var index = (coat.Pattern is not null ? 1 : 0) + (coat.Lapping != 0f ? 2 : 0) + (isWhole ? 4 : 0);
+        var index = (coat.Pattern is not null ? 1 : 0) + (coat.Lapping != 0f ? 2 : 0) + (isWhole ? 4 : 0) + (unlit ? 8 : 0);
         return terrains[index] ??= Linked(index);
     }
 

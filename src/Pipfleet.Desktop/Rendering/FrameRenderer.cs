@@ -17,13 +17,16 @@ public sealed class FrameRenderer
     private readonly BatchShading shading;
     private readonly Blurrer blurrer;
     private readonly Grader grader;
+    private readonly HeldPictures held;
     private RenderTarget picture;
     private RenderTarget spare;
 
     internal FrameRenderer(GL gl)
     {
         (this.gl, quads, lights, blurrer) = (gl, new QuadBuffer(gl), new LightMap(gl), new Blurrer(gl));
-        (shading, grader) = (new BatchShading(gl, lights), new Grader(gl, blurrer));
+        held = new HeldPictures(gl);
+        (shading, grader) = (new BatchShading(gl, lights, held), new Grader(gl, blurrer));
+        list.Keeps = held.Keeps;
         (picture, spare) = (new RenderTarget(gl, withStencil: true), new RenderTarget(gl, withStencil: true));
         gl.Enable(EnableCap.Blend);
     }
@@ -32,6 +35,7 @@ public sealed class FrameRenderer
     {
         Drawing.Collect(list);
         quads.Send(list.Vertices);
+        DrawHeld();
         var background = Camera.All.Count > 0 ? Camera.All[0].Background : Color.Black;
         picture.Begin(Screen.Width, Screen.Height);
         gl.ClearColor(background.R, background.G, background.B, 1f);
@@ -48,15 +52,21 @@ public sealed class FrameRenderer
             grader.Apply(volume, picture, spare);
             (picture, spare) = (spare, picture);
         }
+
+        held.EndFrame();
     }
 
     /// <summary>Waits until everything asked of OpenGL is drawn, so that a frame can be timed whole.</summary>
     public void Finish() => gl.Finish();
 
-    /// <summary>Renders, and reads the picture back.</summary>
+    /// <summary>
+    /// Renders, and reads the picture back. A steady view holds its coats in pictures, drawn a few on each frame, so it renders
+    /// until those that it shows are all drawn, as they are some frames into play.
+    /// </summary>
     public SKBitmap Capture()
     {
-        Render();
+        for (var more = 0; more < 60 && (more <= TilemapRenderer.SteadyFrames || list.Helds.Length > 0); more++)
+            Render();
         var bitmap = new SKBitmap(picture.Width, picture.Height, SKColorType.Rgba8888, SKAlphaType.Opaque);
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, picture.Framebuffer);
         for (var row = 0; row < bitmap.Height; row++)
@@ -105,6 +115,24 @@ public sealed class FrameRenderer
         }
 
         Restrict(Masking.None, null, pass);
+    }
+
+    /// <summary>Draws the held pictures whose quads came this frame, each over the whole of its own target.</summary>
+    private void DrawHeld()
+    {
+        Restrict(Masking.None, null, default);
+        gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+        foreach (var (picture, batches) in list.Helds)
+        {
+            var target = held.Begin(picture);
+            var toClip = Matrix3x2.CreateTranslation(-picture.Area.Center) * Matrix3x2.CreateScale(new Vector2(2f) / picture.Area.Size);
+            var pass = new Pass(null, toClip, new Rect(0f, 0f, target.Width, target.Height), batches);
+            foreach (ref readonly var batch in list.HeldBatches[batches])
+            {
+                shading.Prepare(batch, pass, target.Height / picture.Area.Height, 0u, unlit: true);
+                quads.Draw(batch);
+            }
+        }
     }
 
     private void Resume(Pass pass)

@@ -32,4 +32,13 @@ internal sealed class RenderTarget(GL gl, bool withStencil = false)
         gl.FramebufferRenderbuffer(
             FramebufferTarget.Framebuffer, FramebufferAttachment.DepthStencilAttachment, RenderbufferTarget.Renderbuffer, stencil);
     }
+
+    /// <summary>Gives its memory back to the graphics card.</summary>
+    public void Delete()
+    {
+        gl.DeleteFramebuffer(Framebuffer);
+        gl.DeleteTexture(Texture);
+        if (stencil != 0)
+            gl.DeleteRenderbuffer(stencil);
+    }
 }

@@ -9,5 +9,7 @@ public readonly record struct Batch(Batch.State Setup, int FirstQuad, int QuadCo
     /// <param name="Material">Null for the sprite shader, whose values travel with the vertices.</param>
     /// <param name="Clip">In the pass's own space.</param>
     /// <param name="IsWhole">Its quads lie wholly inside a terrain's outline.</param>
-    public readonly record struct State(Texture Texture, Material? Material, Coat? Coat, Masking Masking, Rect? Clip, bool IsWhole = false);
+    /// <param name="Held">The picture that its one quad shows.</param>
+    public readonly record struct State(
+        Texture Texture, Material? Material, Coat? Coat, Masking Masking, Rect? Clip, bool IsWhole = false, HeldPicture? Held = null);
 }

@@ -11,7 +11,11 @@ public sealed class DrawList
     private readonly List<Vertex> vertices = [];
     private readonly List<Batch> batches = [];
     private readonly List<Pass> passes = [];
+    private readonly List<Batch> heldBatches = [];
+    private readonly List<(HeldPicture Picture, Range Batches)> helds = [];
     private int firstBatchOfPass;
+    private HeldPicture? holding;
+    private int firstHeldBatch;
 
     /// <summary>The part of the current pass's space that can be seen.</summary>
     public Rect View { get; internal set; }
@@ -30,6 +34,17 @@ public sealed class DrawList
     public ReadOnlySpan<Batch> Batches => CollectionsMarshal.AsSpan(batches);
 
     public IReadOnlyList<Pass> Passes => passes;
+
+    /// <summary>The quads of the pictures that are to be drawn afresh, each with its run of <see cref="HeldBatches"/>.</summary>
+    public ReadOnlySpan<(HeldPicture Picture, Range Batches)> Helds => CollectionsMarshal.AsSpan(helds);
+
+    public ReadOnlySpan<Batch> HeldBatches => CollectionsMarshal.AsSpan(heldBatches);
+
+    /// <summary>
+    /// Set by a program that keeps pictures from frame to frame: whether it still has the one given, as of its version.
+    /// Without it, renderers give every quad every frame.
+    /// </summary>
+    public Func<HeldPicture, bool>? Keeps { get; set; }
 
     internal Masking Masking { get; set; }
 
@@ -55,12 +70,64 @@ public sealed class DrawList
     public void Add(Texture texture, in Corner a, in Corner b, in Corner c, in Corner d)
     {
         var state = new Batch.State(texture, Material.Shader == Shader.Sprite ? null : Material, Coat, Masking, Clip, IsWhole);
+        AddCorners(state, a, b, c, d);
+    }
+
+    /// <summary>Shows a held picture where anything was drawn on it, drawing it first if its quads were given this frame.</summary>
+    public void Add(HeldPicture picture)
+    {
+        var state = new Batch.State(Texture.White, Material, null, Masking, Clip, Held: picture);
+        const int squares = HeldPicture.Squares;
+        for (var row = 0; row < squares; row++)
+        {
+            for (var first = 0; first < squares; first++)
+            {
+                if ((picture.Covered >> (row * squares + first) & 1) == 0)
+                    continue;
+
+                var end = first + 1;
+                while (end < squares && (picture.Covered >> (row * squares + end) & 1) != 0)
+                    end++;
+                var (from, to) = (new Vector2(first, row) / squares, new Vector2(end, row + 1) / squares);
+                var (low, high) = (picture.Area.Min + from * picture.Area.Size, picture.Area.Min + to * picture.Area.Size);
+                AddCorners(
+                    state,
+                    new Corner(low, from, Color.White),
+                    new Corner(new(high.X, low.Y), new(to.X, from.Y), Color.White),
+                    new Corner(high, to, Color.White),
+                    new Corner(new(low.X, high.Y), new(from.X, to.Y), Color.White));
+                first = end;
+            }
+        }
+    }
+
+    /// <summary>Whether the program still has the picture as it is now, so that its quads need not be given.</summary>
+    internal bool Holds(HeldPicture picture) => Keeps?.Invoke(picture) == true;
+
+    /// <summary>The quads that follow, up to <see cref="EndHeld"/>, are drawn into the picture rather than on the pass.</summary>
+    internal void BeginHeld(HeldPicture picture)
+    {
+        (holding, firstHeldBatch) = (picture, heldBatches.Count);
+        picture.Uncover();
+    }
+
+    internal void EndHeld()
+    {
+        helds.Add((holding!, firstHeldBatch..heldBatches.Count));
+        holding = null;
+    }
+
+    private void AddCorners(in Batch.State state, in Corner a, in Corner b, in Corner c, in Corner d)
+    {
         var (flash, effects, fade, fill) = Material.Shading;
         var stirs = effects.X > 0f || effects.Y != 0f;
-        if (batches.Count > firstBatchOfPass && batches[^1] is var last && last.Setup == state)
-            batches[^1] = last with { QuadCount = last.QuadCount + 1, Stirs = last.Stirs || stirs };
+        var (runs, first) = holding is null ? (batches, firstBatchOfPass) : (heldBatches, firstHeldBatch);
+        holding?.Cover(Rect.FromCorners(Vector2.Min(Vector2.Min(a.Position, b.Position), Vector2.Min(c.Position, d.Position)),
+            Vector2.Max(Vector2.Max(a.Position, b.Position), Vector2.Max(c.Position, d.Position))));
+        if (runs.Count > first && runs[^1] is var last && last.Setup == state)
+            runs[^1] = last with { QuadCount = last.QuadCount + 1, Stirs = last.Stirs || stirs };
         else
-            batches.Add(new Batch(state, vertices.Count / 4, 1, stirs));
+            runs.Add(new Batch(state, vertices.Count / 4, 1, stirs));
 
         foreach (var corner in (ReadOnlySpan<Corner>)[a, b, c, d])
         {
@@ -107,6 +174,8 @@ public sealed class DrawList
         vertices.Clear();
         batches.Clear();
         passes.Clear();
+        heldBatches.Clear();
+        helds.Clear();
         firstBatchOfPass = 0;
     }
 

@@ -10,12 +10,35 @@ public sealed class TilemapRenderer : Renderer
     /// <summary>How far a coat or a sprite may reach out of its cell.</summary>
     private const float Overhang = 3f;
 
+    /// <summary>
+    /// So many of a view's pictures are drawn on one frame at most, so that a view that comes into sight all at once costs
+    /// a few frames a little each, rather than one frame a lot; a run of coats whose pictures are not all drawn yet is drawn
+    /// coat by coat meanwhile.
+    /// </summary>
+    private const int FreshPicturesPerFrame = 3;
+
+    /// <summary>
+    /// Pictures are kept while the view's scale stays within this share of the one they were drawn at, so that a view that
+    /// zooms a little as the ship speeds up keeps them, stretched a little.
+    /// </summary>
+    private const float Stretch = 0.015f;
+
+    /// <summary>A view draws pictures once its scale has kept within the stretch for so many frames; one that is zooming draws none.</summary>
+    public const int SteadyFrames = 10;
+
     private static readonly Material TerrainMaterial = new() { Shader = Shader.Terrain };
 
     private readonly Dictionary<Cell, TilemapChunk> chunks = [];
     private readonly List<TilemapChunk> chunksInView = [];
     private readonly List<TerrainTile> terrains = [];
+    private readonly Dictionary<(Coat First, Cell Chunk), HeldPicture> held = [];
+    private readonly List<TilemapChunk> around = [];
+    private readonly List<(TerrainTile Terrain, int Coat)> run = [];
+    private readonly List<HeldPicture> shown = [];
     private Tilemap map = null!;
+    private int freshPictures;
+    private float heldScale;
+    private int steadyFor;
 
     [Authored]
     public Color Color { get; set; } = Color.White;
@@ -24,7 +47,11 @@ public sealed class TilemapRenderer : Renderer
     {
         base.OnCreated();
         map = this.Get<Tilemap>() ?? throw new InvalidOperationException("A tilemap renderer needs a tilemap");
-        map.Changed += _ => chunks.Clear();
+        map.Changed += _ =>
+        {
+            chunks.Clear();
+            held.Clear();
+        };
     }
 
     protected internal override void Draw(DrawList list)
@@ -40,12 +67,133 @@ public sealed class TilemapRenderer : Renderer
         list.Material = SharedMaterial.Shader == Shader.Terrain ? SharedMaterial : TerrainMaterial;
         // Parts of a coat that show nothing are left out where the edges are sharp enough, and hidden ones also where nothing fades it.
         var parts = list.PixelsPerUnit < TilemapChunk.HidingPixelsPerUnit ? -1 : Color.A * list.Material.Shading.Fade >= 1f ? 1 : 0;
+        // A view that is zooming would draw its pictures afresh every frame, which costs more than drawing the coats.
+        if (MathF.Abs(list.PixelsPerUnit / heldScale - 1f) > Stretch)
+            (heldScale, steadyFor) = (list.PixelsPerUnit, 0);
+        else
+            steadyFor++;
+        if (list.Keeps is not null && steadyFor >= SteadyFrames && parts == 1 && list.Masking != Masking.Writes)
+        {
+            DrawHeld(list, view, heldScale);
+            return;
+        }
+
         foreach (var terrain in terrains)
         {
             for (var coat = 0; coat < terrain.Coats.Length; coat++)
                 DrawCoat(list, terrain, coat, view, parts < 0 ? parts : 2 * coat + parts);
         }
     }
+
+    /// <summary>
+    /// Coats that stand still are drawn once into a picture for each chunk, and shown as that picture while nothing changes;
+    /// the light is laid over the picture as it would have been over each coat. Coats that lap or drift are drawn every
+    /// frame between them, in their places in the stack.
+    /// </summary>
+    private void DrawHeld(DrawList list, Rect view, float scale)
+    {
+        var (first, last) = (TilemapChunk.Holding(map.WorldToCell(list.View.Min)), TilemapChunk.Holding(map.WorldToCell(list.View.Max)));
+        // A chunk's picture holds what its neighbours' coats lay over it, so they are worked out before the stack is read.
+        for (var y = first.Y - 1; y <= last.Y + 1; y++)
+        {
+            for (var x = first.X - 1; x <= last.X + 1; x++)
+                ChunkAt(new Cell(x, y));
+        }
+
+        freshPictures = FreshPicturesPerFrame;
+        var drifts = list.Material.GetVector("_UVOffset") != Vector2.Zero;
+        var look = (Color, terrains.Count);
+        run.Clear();
+        foreach (var terrain in terrains)
+        {
+            for (var coat = 0; coat < terrain.Coats.Length; coat++)
+            {
+                if (terrain.Coats[coat] is { Lapping: 0f } still && (still.Pattern is null || !drifts))
+                {
+                    run.Add((terrain, coat));
+                    continue;
+                }
+
+                ShowRun(list, view, first, last, (look, scale));
+                run.Clear();
+                DrawCoat(list, terrain, coat, view, 2 * coat + 1);
+            }
+        }
+
+        ShowRun(list, view, first, last, (look, scale));
+    }
+
+    /// <summary>Shows a run of still coats as its pictures, or, while some are still to be drawn, coat by coat.</summary>
+    private void ShowRun(DrawList list, Rect view, Cell first, Cell last, ((Color, int) Look, float Scale) at)
+    {
+        if (run.Count == 0)
+            return;
+
+        shown.Clear();
+        var whole = true;
+        for (var y = first.Y; y <= last.Y; y++)
+        {
+            for (var x = first.X; x <= last.X; x++)
+            {
+                var chunk = new Cell(x, y);
+                around.Clear();
+                for (var near = 0; near < 9; near++)
+                    around.Add(ChunkAt(chunk + new Cell(near % 3 - 1, near / 3 - 1)));
+                if (!RunReaches())
+                    continue;
+
+                var key = (run[0].Terrain.Coats[run[0].Coat], chunk);
+                if (!held.TryGetValue(key, out var picture))
+                {
+                    var corner = map.CellToWorld(new Cell(x * TilemapChunk.Side, y * TilemapChunk.Side));
+                    held[key] = picture = new HeldPicture(new Rect(corner.X, corner.Y, TilemapChunk.Side * Tilemap.CellSize, TilemapChunk.Side * Tilemap.CellSize));
+                }
+
+                picture.Update(at.Scale, (at.Look, run.Count));
+                shown.Add(picture);
+                if (list.Holds(picture))
+                    continue;
+
+                if (freshPictures == 0)
+                {
+                    whole = false;
+                    continue;
+                }
+
+                freshPictures--;
+                list.BeginHeld(picture);
+                foreach (var (terrain, coat) in run)
+                    DrawCoat(list, terrain, coat, picture.Area, 2 * coat + 1, around);
+                list.EndHeld();
+            }
+        }
+
+        if (!whole)
+        {
+            foreach (var (terrain, coat) in run)
+                DrawCoat(list, terrain, coat, view, 2 * coat + 1);
+            return;
+        }
+
+        foreach (var picture in shown)
+            list.Add(picture);
+    }
+
+    private bool RunReaches()
+    {
+        foreach (var (terrain, _) in run)
+        {
+            foreach (var near in around)
+            {
+                if (near.Pieces.ContainsKey(terrain))
+                    return true;
+            }
+        }
+
+        return false;
+    }
+
+    private TilemapChunk ChunkAt(Cell place) => chunks.GetValueOrDefault(place) ?? Build(place);
 
     private void FindChunks(Rect view)
     {
@@ -54,7 +202,7 @@ public sealed class TilemapRenderer : Renderer
         for (var y = first.Y; y <= last.Y; y++)
         {
             for (var x = first.X; x <= last.X; x++)
-                chunksInView.Add(chunks.GetValueOrDefault(new Cell(x, y)) ?? Build(new Cell(x, y)));
+                chunksInView.Add(ChunkAt(new Cell(x, y)));
         }
     }
 
@@ -67,7 +215,8 @@ public sealed class TilemapRenderer : Renderer
     }
 
     /// <param name="parts">Which of each piece's sets of parts to draw, or -1 for the whole of every piece.</param>
-    private void DrawCoat(DrawList list, TerrainTile terrain, int index, Rect view, int parts)
+    /// <param name="from">Given, the pieces of these chunks that reach into the view, wherever their centres lie.</param>
+    private void DrawCoat(DrawList list, TerrainTile terrain, int index, Rect view, int parts, List<TilemapChunk>? from = null)
     {
         var coat = list.Coat = terrain.Coats[index];
         var texture = coat.Pattern?.Texture ?? Texture.White;
@@ -76,7 +225,7 @@ public sealed class TilemapRenderer : Renderer
         foreach (var isWhole in (ReadOnlySpan<bool>)[false, true])
         {
             list.IsWhole = isWhole;
-            foreach (var chunk in chunksInView)
+            foreach (var chunk in from ?? chunksInView)
             {
                 if (!chunk.Pieces.TryGetValue(terrain, out var pieces))
                     continue;
@@ -84,7 +233,8 @@ public sealed class TilemapRenderer : Renderer
                 foreach (var (cell, piece, shown) in pieces)
                 {
                     var area = Rect.FromCenter(map.CellToWorld(cell), new Vector2(Tilemap.CellSize));
-                    if (piece == OutlineField.Full != isWhole || !view.Contains(area.Center) || (coat.EdgeOnly && piece == OutlineField.Full))
+                    var seen = from is null ? view.Contains(area.Center) : view.Overlaps(area.Transformed(shift));
+                    if (piece == OutlineField.Full != isWhole || !seen || (coat.EdgeOnly && piece == OutlineField.Full))
                         continue;
 
                     var uv = OutlineField.Uv(piece, terrain.Square);

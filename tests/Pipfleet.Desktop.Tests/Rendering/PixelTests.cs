@@ -145,25 +145,16 @@ public class PixelTests
                 new Coat { Color = Color.White, Offset = new Vector2(0.3f, 0.85f), Inset = 0.16f },
             ],
         };
-        string[] rows = ["..........", ".####.....", ".####..oo.", ".####.oooo", "......oooo", "..##...oo.", "..##......", ".........."];
-        var ground = new SceneObject("Ground").Add<Tilemap>();
-        ground.Transform.Position = new Vector2(-10f, -8f);
-        foreach (var (y, row) in rows.Reverse().Index())
-        {
-            foreach (var (x, mark) in row.Index())
-                ground.SetTile(new Cell(x, y), mark switch { '#' => wall, 'o' => hole, _ => floor });
-        }
-
-        var renderer = ground.SceneObject.Add<TilemapRenderer>();
+        var renderer = Ground(
+            ["..........", ".####.....", ".####..oo.", ".####.oooo", "......oooo", "..##...oo.", "..##......", ".........."],
+            mark => mark switch { '#' => wall, 'o' => hole, _ => floor }).SceneObject.Get<TilemapRenderer>()!;
         using var picture = window.Renderer.Capture();
         var drawn = CoatArea();
         renderer.Color = Color.White.WithAlpha(0.9999f);
         using var unhidden = window.Renderer.Capture();
 
         Assert.InRange(drawn, 1f, CoatArea() - 20f);
-        var differences = picture.Pixels.Zip(unhidden.Pixels).Select(pair => Math.Max(
-            Math.Abs(pair.First.Red - pair.Second.Red), Math.Max(Math.Abs(pair.First.Green - pair.Second.Green), Math.Abs(pair.First.Blue - pair.Second.Blue))));
-        Assert.InRange(differences.Max(), 0, 8);
+        Assert.InRange(MostDifferent(picture, unhidden), 0, 8);
 
         static float CoatArea()
         {
@@ -180,6 +171,68 @@ public class PixelTests
             }
 
             return area;
+        }
+    });
+
+    [Fact]
+    public void Still_coats_are_drawn_once_into_pictures_that_look_as_the_coats_drawn_one_by_one() => Isolated.Run(() =>
+    {
+        using var window = Open();
+        new SceneObject("Dusk").Add(new Light { Kind = Light.Shape.Global, Intensity = 0.4f });
+        new SceneObject("Lamp").Add(new Light { InnerRadius = 1f, OuterRadius = 7f }).Transform.Position = new Vector2(4f, 1f);
+        var floor = new TerrainTile { Underlies = true, Coats = [new Coat { Color = Grey, Roughness = 0.2f }] };
+        var pool = new TerrainTile
+        {
+            Coats =
+            [
+                new Coat { Color = Blue, Inset = -0.3f, EdgeOnly = true },
+                new Coat { Color = Red.WithAlpha(0.6f), Inset = 0.2f, Lapping = 0.1f },
+            ],
+        };
+        var bank = new TerrainTile
+        {
+            Level = 1,
+            Coats = [new Coat { Color = Color.White.WithAlpha(0.5f), Inset = -0.2f, EdgeOnly = true }, new Coat { Color = Red, Inset = 0.1f }],
+        };
+        // Chunks are eight cells wide, so a seam between two pictures runs down the middle of the pool.
+        var ground = Ground(
+            ["..........", ".==.......", ".==...ooo.", "......oooo", "..==..oooo", "..==...oo.", "..........", ".........."],
+            mark => mark switch { '=' => bank, 'o' => pool, _ => floor });
+        var renderer = ground.SceneObject.Get<TilemapRenderer>()!;
+        AssertHeldLooksDrawn();
+
+        var kept = new Dictionary<HeldPicture, int>();
+        var list = new DrawList { Keeps = picture => kept.GetValueOrDefault(picture, -1) == picture.Version };
+        // A few pictures are drawn on each frame, and the coats are drawn one by one until all are there.
+        var fresh = new List<int>();
+        while (Drawn() is > 0 and var count)
+            fresh.Add(count);
+        Assert.True(fresh.Count > 1 && fresh.Sum() > fresh.Max());
+        Assert.Equal((0, true, true), (Drawn(), Shown() > 0, list.Batches.ToArray().Any(batch => batch.Setup.Coat is { Lapping: > 0f })));
+
+        ground.SetTile(new Cell(1, 1), pool);
+        Assert.True(Drawn() > 0);
+        AssertHeldLooksDrawn();
+
+        int Drawn()
+        {
+            Drawing.Collect(list);
+            foreach (var (picture, _) in list.Helds)
+                kept[picture] = picture.Version;
+            return list.Helds.Length;
+        }
+
+        int Shown() => list.Batches.ToArray().Count(batch => batch.Setup.Held is not null);
+
+        // Only a fully opaque tilemap holds its coats; one a hair short of it is drawn coat by coat.
+        void AssertHeldLooksDrawn()
+        {
+            renderer.Color = Color.White;
+            using var held = window.Renderer.Capture();
+            renderer.Color = Color.White.WithAlpha(0.9999f);
+            using var drawn = window.Renderer.Capture();
+            renderer.Color = Color.White;
+            Assert.InRange(MostDifferent(held, drawn), 0, 8);
         }
     });
 
@@ -242,6 +295,25 @@ public class PixelTests
         new SceneObject("Camera") { Tag = "MainCamera" }.Add(new Camera { OrthographicSize = 10f });
         return window;
     }
+
+    /// <summary>A tilemap with a renderer, its rows given from the top, laid from the view's lower-left corner.</summary>
+    private static Tilemap Ground(string[] rows, Func<char, Tile> tileOf)
+    {
+        var ground = new SceneObject("Ground").Add<Tilemap>();
+        ground.Transform.Position = new Vector2(-10f, -8f);
+        foreach (var (y, row) in rows.Reverse().Index())
+        {
+            foreach (var (x, mark) in row.Index())
+                ground.SetTile(new Cell(x, y), tileOf(mark));
+        }
+
+        ground.SceneObject.Add<TilemapRenderer>();
+        return ground;
+    }
+
+    /// <summary>The most that any channel of any pixel differs between two pictures.</summary>
+    private static int MostDifferent(SKBitmap one, SKBitmap other) => one.Pixels.Zip(other.Pixels).Max(pair => Math.Max(
+        Math.Abs(pair.First.Red - pair.Second.Red), Math.Max(Math.Abs(pair.First.Green - pair.Second.Green), Math.Abs(pair.First.Blue - pair.Second.Blue))));
 
     private static SpriteRenderer Square(Color color, float side)
     {

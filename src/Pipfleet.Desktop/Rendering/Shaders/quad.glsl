@@ -14,7 +14,11 @@ uniform float time;
 out vec4 result;
 
 vec3 light() {
+#ifdef UNLIT
+  return vec3(1.0); // laid over the whole held stack at once, as it would have been over each coat
+#else
   return mix(vec3(1.0), min(2.0 * textureLod(lightMap, gl_FragCoord.xy * pixelSize, 0.0).rgb, 1.04), effects.z);
+#endif
 }
 
 // Repeats one sprite of an atlas page.
