@@ -75,7 +75,7 @@ public class ChimeworksTests
                 until Player.Powers.LoadRatio.Bomb > 0.99 within 10
                 go to -1424 18
                 until flag SumpWall within 20 do tap e
-                take Dungeon3BulletNumber0
+                take Dungeon3BulletNumber3
                 wait 3
                 """);
             Assert.Equal(4, PlayerState.StatsLevel[Stats.BulletNumber]);
