@@ -1,6 +1,8 @@
 using Pipfleet.Engine.Audio;
 using Pipfleet.Engine.Graphics;
 using Pipfleet.Engine.Scenes;
+using Pipfleet.Game.Tests.Journeys;
+using Pipfleet.Game.Tests.World;
 using Pipfleet.Tools.Routes;
 
 namespace Pipfleet.Game.Tests.Effects;
@@ -12,6 +14,29 @@ public class BiomeTests
         new RoutePlayer().Play("start\nuntil usable LoginMenu/StartGameBtn");
         return Search.Everywhere<PostProcessVolume>().Single();
     }
+
+    // The Abyss borrows the wind off the snow, which it keeps while the ship is set down anywhere in it; the desert and the
+    // junkyard blow a gust of their storms through now and then.
+    [Fact]
+    public void The_abyss_blows_the_snow_s_wind_and_the_desert_and_the_junkyard_their_storms() =>
+        Isolated.Run(() => Journey.SetDownArmed("Overworld", "OverworldCheckpointGapway", _ =>
+        {
+            Frames.RunSeconds(2f);
+            Assert.Equal((Biome.Abyss, true, true), (BiomeManager.Current, Sounds.IsPlaying(Sfx.AmbientSnowA), Sounds.IsPlaying(Sfx.AmbientSnowB)));
+
+            Yard.SetDown("Overworld", "OverworldCheckpointScarp");
+            Frames.RunSeconds(2f);
+            Assert.Equal((Biome.Desert, false), (BiomeManager.Current, Sounds.IsPlaying(Sfx.AmbientSnowA)));
+            Frames.RunUntil(() => Sounds.IsPlaying(Sfx.SandstormDesert), 40f);
+
+            Yard.SetDown("Overworld", "OverworldCheckpointScrapgate");
+            Frames.RunUntil(() => Sounds.IsPlaying(Sfx.SandstormJunkyard), 40f);
+            Assert.True(Sounds.IsPlaying(Sfx.AmbientJunkyard));
+
+            Yard.SetDown("Overworld", "OverworldCheckpointGapway");
+            Frames.RunSeconds(2f);
+            Assert.True(Sounds.IsPlaying(Sfx.AmbientSnowA));
+        }));
 
     [Fact]
     public void A_quick_change_after_a_slow_one_ends_on_its_own_grading() => Isolated.Run(() =>

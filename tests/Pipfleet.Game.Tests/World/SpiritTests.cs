@@ -4,6 +4,7 @@ using Pipfleet.Engine.Scenes;
 using Pipfleet.Engine.Storage;
 using Pipfleet.Engine.Tweening;
 using Pipfleet.Game.Tests.Flight;
+using Pipfleet.Game.Tests.Journeys;
 using Pipfleet.Tools.Routes;
 
 namespace Pipfleet.Game.Tests.World;
@@ -40,6 +41,25 @@ public class SpiritTests
         Assert.Equal((false, true), (WorldState.Get("NpcTiny0"), spirit.SceneObject.ActiveSelf));
         Assert.True(Vector2.Distance(home, spirit.Transform.Position) < 0.01f);
     });
+
+    // The old scarab's word at the Heights' ramp lies on the Downs race's way to its line. Spoken there, it would hold the
+    // ship still while the spirit flies on; it waits for the race to be over, and for the ship to come in again.
+    [Fact]
+    public void A_scarab_s_voice_holds_its_word_while_a_race_runs_through_it_and_speaks_once_the_race_is_over() =>
+        Isolated.Run(() => Journey.SetDownArmed(SceneTable.Overworld, "OverworldCheckpointDowns", player =>
+        {
+            var home = Yard.Find<NpcTiny>("NpcTiny0").Transform.Position;
+            player.Play(FormattableString.Invariant($"go to {home.X} {home.Y - 3f}"));
+            player.Play("hold w\nuntil not Player.Instance.Active within 3\nrelease w\nuntil Player.Instance.Active within 10");
+            Yard.Touch<DialogTrigger>("HeightsRamp");
+            Frames.RunSeconds(1f);
+            Assert.Equal((false, true), (UIManager.TextMessage.IsOpen, Player.Instance.Active));
+
+            Frames.RunUntil(() => !Racing.Underway, 20f);
+            Yard.Touch<Checkpoint>("OverworldCheckpointDowns");
+            Yard.Touch<DialogTrigger>("HeightsRamp");
+            Assert.Equal((true, false), (UIManager.TextMessage.IsOpen, Player.Instance.Active));
+        }));
 
     // A spirit shows the way, so a ship that keeps on its tail and flies flat out must be able to pass it before the line.
     [Theory]

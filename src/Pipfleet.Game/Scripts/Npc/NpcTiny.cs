@@ -10,6 +10,7 @@ public sealed class NpcTiny : ShipBehaviour, IStaysHidden
     private PathAnimation path = null!;
     private Collider triggerColl = null!;
     private bool playerHasWon;
+    private bool underway;
 
     public static event Action? Freed;
 
@@ -23,6 +24,7 @@ public sealed class NpcTiny : ShipBehaviour, IStaysHidden
     {
         soundFly.SetActive(SceneObject.ActiveSelf);
         playerHasWon = false;
+        underway = false;
         NpcFx.TinyNpcRestore(this);
         path.Rewind();
         triggerColl.Enabled = true;
@@ -37,6 +39,7 @@ public sealed class NpcTiny : ShipBehaviour, IStaysHidden
         ParticleDisappear = SceneObject.GetComponentNamed<ParticleEmitter>("TinySpiritDisappear");
         path.Completed += CompletedPath;
         LocationManager.LocationSet += Restore;
+        Racing.Add(() => underway);
     }
 
     protected override void OnGameLocationLoaded() => Fx.AddShipFx(this);
@@ -66,6 +69,7 @@ public sealed class NpcTiny : ShipBehaviour, IStaysHidden
         Player.Instance.SetActive(false);
         if (!isRacing && path.Elapsed == 0f)
         {
+            underway = true;
             Player.Energy.Restore(1f);
             NpcFx.TinyNpcRaceStart(this, startPoint).OnComplete(StartRace);
         }
@@ -92,6 +96,7 @@ public sealed class NpcTiny : ShipBehaviour, IStaysHidden
     private void CompletedPath()
     {
         triggerColl.Enabled = !playerHasWon;
+        underway = playerHasWon;
         if (!playerHasWon)
             return;
 
@@ -102,6 +107,7 @@ public sealed class NpcTiny : ShipBehaviour, IStaysHidden
 
     private void EndRaceWon()
     {
+        underway = false;
         soundFly.SetActive(false);
         Freed?.Invoke();
         SceneObject.SetActive(false);

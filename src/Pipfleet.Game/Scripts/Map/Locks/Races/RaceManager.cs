@@ -37,6 +37,7 @@ public sealed class RaceManager : MiniBehaviour, IUnlocker, IValidated
         timer.LoopStarted += Beat;
         timer.Completed += () => StopRace(won: false);
         torchGroup = this.GetAllInChildren<RaceCheckpoint>();
+        Racing.Add(() => Running);
         foreach (var checkpoint in torchGroup)
             checkpoint.Lit += OnLit;
     }
