@@ -34,18 +34,28 @@ public class PhysicsTests
         disc.Transform.Position = new Vector2(4f, 0f);
         Check(disc, 3f, Casts.Ray(origin, Vector2.UnitX, 30f, all));
         var found = new List<Collider>(8);
+        // Once round to warm up, then counted with no collection between: a collection lets the shared array pools trim,
+        // and the next cast would rent afresh.
+        CastAllRound();
+        Assert.True(GC.TryStartNoGCRegion(16 << 20));
         var before = GC.GetAllocatedBytesForCurrentThread();
-        for (var angle = 0; angle < 360; angle++)
-        {
-            var direction = Vectors.FromAngle(angle);
-            Casts.Ray(origin, direction, 20f, all);
-            Casts.Circle(origin, 0.3f, direction, 20f, all);
-            Casts.Box(origin, Vector2.One, direction, 20f, all);
-            Overlaps.Circle(direction * 8f, 4f, all, found);
-            disc.IsTouchingLayers(all);
-        }
+        CastAllRound();
+        var after = GC.GetAllocatedBytesForCurrentThread();
+        GC.EndNoGCRegion();
+        Assert.Equal(before, after);
 
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        void CastAllRound()
+        {
+            for (var angle = 0; angle < 360; angle++)
+            {
+                var direction = Vectors.FromAngle(angle);
+                Casts.Ray(origin, direction, 20f, all);
+                Casts.Circle(origin, 0.3f, direction, 20f, all);
+                Casts.Box(origin, Vector2.One, direction, 20f, all);
+                Overlaps.Circle(direction * 8f, 4f, all, found);
+                disc.IsTouchingLayers(all);
+            }
+        }
 
         static void Check(Collider expected, float distance, RayHit? hit)
         {
